@@ -1,0 +1,26 @@
+using Casebook.Engine.Elements;
+
+namespace Casebook.Engine.Widgets;
+
+public enum TextAlign { TopLeft, Top, TopRight, Left, Centre, Right, BottomLeft, Bottom, BottomRight }
+public enum FontStyle { Regular, Bold, Italic, Title, Mono }
+
+/// <summary>A text label. Text is shown as written: the front end never reads markup in it.</summary>
+public sealed class Label : Behaviour
+{
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 22;
+    public Rgba Color { get; set; } = Rgba.White;
+    public TextAlign Align { get; set; } = TextAlign.TopLeft;
+    public FontStyle Style { get; set; } = FontStyle.Regular;
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>A vertical layout sets the element's height to the text's height.</summary>
+    public bool AutoHeight { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using Casebook.Engine.Elements;
+
+namespace Casebook.Engine.Widgets;
+
+public enum InputRestriction { None, LettersAndDigits, Decimal }
+
+/// <summary>A text field. Typed text is filtered by its restriction; changes and the end of editing raise events.</summary>
+public sealed class TextInput : Behaviour
+{
+    private string _text = "";
+    private readonly List<Action<string>> _changed = new();
+    private readonly List<Action<string>> _ended = new();
+
+    public InputRestriction Restriction { get; set; }
+    public bool Multiline { get; set; }
+    public bool Interactable { get; set; } = true;
+    public string Placeholder { get; set; } = "";
+    public float FontSize { get; set; } = 22;
+    public int MaxLength { get; set; } = 2000;
+
+    /// <summary>Asks the front end to put the keyboard focus here.</summary>
+    public bool WantsFocus { get; set; }
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            var v = Filter(value ?? "");
+            if (v == _text) return;
+            _text = v;
+            foreach (var l in _changed.ToArray()) l(v);
+        }
+    }
+
+    public void SetTextWithoutNotify(string text) => _text = Filter(text ?? "");
+    public void OnValueChanged(Action<string> listener) => _changed.Add(listener);
+    public void OnEndEdit(Action<string> listener) => _ended.Add(listener);
+
+    /// <summary>The player types: the text as it would read after the keystrokes, filtered.</summary>
+    public void Type(string text)
+    {
+        if (!IsActive || !Interactable) return;
+        Text = _text + text;
+    }
+
+    /// <summary>The player finishes editing (Enter in a one-line field, or leaving the field).</summary>
+    public void EndEdit()
+    {
+        if (!IsActive) return;
+        foreach (var l in _ended.ToArray()) l(_text);
+    }
+
+    /// <summary>Keeps only what the restriction allows, and at most <see cref="MaxLength"/> characters.</summary>
+    public string Filter(string text)
+    {
+        var sb = new StringBuilder(text.Length);
+        var seenPoint = false;
+        foreach (var c in text)
+        {
+            if (sb.Length >= MaxLength) break;
+            switch (Restriction)
+            {
+                case InputRestriction.LettersAndDigits:
+                    if (char.IsLetterOrDigit(c)) sb.Append(c);
+                    break;
+                case InputRestriction.Decimal:
+                    if (char.IsAsciiDigit(c)) sb.Append(c);
+                    else if (c == '-' && sb.Length == 0) sb.Append(c);
+                    else if ((c == '.' || c == ',') && !seenPoint) { seenPoint = true; sb.Append('.'); }
+                    break;
+                default:
+                    if (c == '\n' && !Multiline) break;
+                    if (char.IsControl(c) && c != '\n') break;
+                    sb.Append(c);
+                    break;
+            }
+        }
+        return sb.ToString();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Casebook.Engine.Elements;
+
+namespace Casebook.Engine.Widgets;
+
+/// <summary>
+/// Stacks the shown children top to bottom. Children with an auto-height label take the height of their text;
+/// with <see cref="FitHeight"/> the element itself takes the height of its content. The runtime lays out every
+/// visible layout before drawing; <see cref="ForceLayout"/> does it at once.
+/// </summary>
+public sealed class VerticalLayout : Behaviour
+{
+    public float Spacing { get; set; } = 8;
+    public float Padding { get; set; }
+    public bool FitHeight { get; set; } = true;
+
+    /// <summary>Stretch children to the layout's width (less padding).</summary>
+    public bool StretchWidth { get; set; } = true;
+
+    public void ForceLayout()
+    {
+        if (!Enabled) return;
+        var y = Padding;
+        var width = Element.Size.X - 2 * Padding;
+        var measurer = Runtime.Services.TextMeasurer;
+        foreach (var child in Element.Children)
+        {
+            if (!child.IsShownSelf) continue;
+            var size = child.Size;
+            if (StretchWidth) size.X = width;
+            var nested = child.Get<VerticalLayout>();
+            if (nested != null && nested.Enabled)
+            {
+                child.Size = size;
+                nested.ForceLayout();
+                size = child.Size;
+            }
+            var label = child.Get<Label>();
+            if (label is { AutoHeight: true })
+                size.Y = MathF.Ceiling(measurer.Measure(label.Text, label.FontSize, label.Wrap ? size.X : 0).Y) + 4;
+            child.Size = size;
+            child.LocalPosition = new Vector3(Padding, y, child.LocalPosition.Z);
+            y += size.Y + Spacing;
+        }
+        if (FitHeight)
+        {
+            var content = Element.Children.Any(c => c.IsShownSelf) ? y - Spacing + Padding : 2 * Padding;
+            Element.Size = new Vector2(Element.Size.X, content);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Casebook.Engine.Elements;
+using Casebook.Investigation;
+
+namespace Casebook.Presentation;
+
+/// <summary>A paged sequence: cut-scenes, dialogue objects and puzzle pages move through it with <see cref="Next"/>.</summary>
+public sealed class Slideshow : Behaviour
+{
+    public bool ShowMainMenuAfter;
+    public List<Element> Pages = new();
+
+    protected override void OnShown()
+    {
+        for (var i = 0; i < Pages.Count; i++)
+            Pages[i].SetShown(i == 0);
+    }
+
+    /// <summary>Hides the shown page and shows the one after it; past the last page the slideshow hides itself.</summary>
+    public void Next()
+    {
+        for (var i = 0; i < Pages.Count; i++)
+        {
+            if (!Pages[i].IsShownSelf) continue;
+            Pages[i].Hide();
+            if (i + 1 < Pages.Count) Pages[i + 1].Show();
+            else Element.Hide();
+            return;
+        }
+    }
+
+    protected override void OnHidden()
+    {
+        if (ShowMainMenuAfter && MainMenu.instance != null)
+            MainMenu.instance.Menu?.Show();
+    }
+}
