@@ -6,7 +6,7 @@ namespace Casebook.Investigation;
 /// <summary>
 /// The main menu of a city map scene: switches between the map layer and the case layer, and starts nodes.
 /// </summary>
-public sealed class MainMenu : Behaviour
+public sealed partial class MainMenu : Behaviour
 {
     public static MainMenu? instance;
 

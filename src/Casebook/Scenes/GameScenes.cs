@@ -8,6 +8,8 @@ public static class GameScenes
     public static void RegisterAll(Runtime runtime)
     {
         runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
+
+        // Screens every map offers (each subsystem registers its own here).
     }
 
     /// <summary>Registers every scene and loads the start scene.</summary>
