@@ -8,6 +8,7 @@ public static class GameScenes
     public static void RegisterAll(Runtime runtime)
     {
         runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
+        CityMapScene.Register(runtime);
 
         // Screens every map offers (each subsystem registers its own here).
     }
