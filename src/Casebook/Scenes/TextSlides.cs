@@ -19,6 +19,7 @@ public static class TextSlides
         for (var p = 0; p < pages.Count; p++)
         {
             var page = Ui.Panel(show, $"{name}_Page{p}", 190, 70, 900, 580, shown: p == 0);
+            slideshow.Pages.Add(page);
             Ui.Fill(page, "Rule", 40, 84, 820, 2, Ui.Brass.WithAlpha(0.6f));
             Ui.Text(page, "Title", 40, 26, 820, 52, pages[p].Title, 32, TextAlign.Left, Ui.Brass, FontStyle.Title);
             if (pages.Count > 1)
