@@ -4,14 +4,14 @@ namespace Casebook.Desktop.Ads;
 
 /// <summary>
 /// How the desktop's stand-in video service behaves. Defaults suit a player; tests and scripts override them
-/// with <c>--video-load SECONDS</c>, <c>--video-length SECONDS</c>, <c>--video-fill RATE</c> or the environment
-/// variables CASEBOOK_VIDEO_LOAD, CASEBOOK_VIDEO_LENGTH, CASEBOOK_VIDEO_FILL (the command line wins).
+/// with the environment variables CASEBOOK_VIDEO_LOAD (seconds), CASEBOOK_VIDEO_LENGTH (seconds) and
+/// CASEBOOK_VIDEO_FILL (0 to 1).
 /// </summary>
 public sealed record StandInVideoSettings
 {
-    public const string LoadOption = "--video-load";
-    public const string LengthOption = "--video-length";
-    public const string FillOption = "--video-fill";
+    public const string LoadVariable = "CASEBOOK_VIDEO_LOAD";
+    public const string LengthVariable = "CASEBOOK_VIDEO_LENGTH";
+    public const string FillVariable = "CASEBOOK_VIDEO_FILL";
 
     /// <summary>Seconds from a load request to its answer.</summary>
     public double LoadSeconds { get; init; } = 1.5;
@@ -22,30 +22,21 @@ public sealed record StandInVideoSettings
     /// <summary>Share of load requests that find a video, 0 to 1.</summary>
     public double FillRate { get; init; } = 0.85;
 
-    /// <summary>The options this class reads, each followed by its value, for the command-line help.</summary>
-    public static IReadOnlyList<string> Options => [LoadOption, LengthOption, FillOption];
+    public static StandInVideoSettings FromEnvironment() => From(Environment.GetEnvironmentVariable);
 
-    public static StandInVideoSettings FromEnvironment(IReadOnlyList<string> args) =>
-        From(args, Environment.GetEnvironmentVariable);
-
-    /// <summary>Reads the settings; a missing or unreadable value keeps its default, negative values are clamped.</summary>
-    public static StandInVideoSettings From(IReadOnlyList<string> args, Func<string, string?> environment)
+    /// <summary>Reads the settings; a missing or unreadable value keeps its default, others are clamped to range.</summary>
+    public static StandInVideoSettings From(Func<string, string?> environment)
     {
         var defaults = new StandInVideoSettings();
-        double Read(string option, string variable, double fallback, double max)
-        {
-            var text = environment(variable);
-            for (var i = 0; i + 1 < args.Count; i++)
-                if (args[i] == option) text = args[i + 1];
-            return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && double.IsFinite(v)
+        double Read(string variable, double fallback, double max) =>
+            double.TryParse(environment(variable), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && double.IsFinite(v)
                 ? Math.Clamp(v, 0, max)
                 : fallback;
-        }
         return new StandInVideoSettings
         {
-            LoadSeconds = Read(LoadOption, "CASEBOOK_VIDEO_LOAD", defaults.LoadSeconds, 600),
-            VideoSeconds = Read(LengthOption, "CASEBOOK_VIDEO_LENGTH", defaults.VideoSeconds, 600),
-            FillRate = Read(FillOption, "CASEBOOK_VIDEO_FILL", defaults.FillRate, 1),
+            LoadSeconds = Read(LoadVariable, defaults.LoadSeconds, 600),
+            VideoSeconds = Read(LengthVariable, defaults.VideoSeconds, 600),
+            FillRate = Read(FillVariable, defaults.FillRate, 1),
         };
     }
 }

@@ -146,16 +146,16 @@ public sealed class StandInVideoServiceTests
     }
 
     [Fact]
-    public void SettingsComeFromTheCommandLineThenTheEnvironment()
+    public void SettingsComeFromTheEnvironmentWithinRange()
     {
-        var env = new Dictionary<string, string> { ["CASEBOOK_VIDEO_LOAD"] = "0.2", ["CASEBOOK_VIDEO_LENGTH"] = "2", ["CASEBOOK_VIDEO_FILL"] = "junk" };
-        var s = StandInVideoSettings.From(["--seed", "4", "--video-length", "0.5", "--video-fill", "7"], k => env.GetValueOrDefault(k));
+        var env = new Dictionary<string, string> { ["CASEBOOK_VIDEO_LOAD"] = "0.2", ["CASEBOOK_VIDEO_LENGTH"] = "junk", ["CASEBOOK_VIDEO_FILL"] = "7" };
+        var s = StandInVideoSettings.From(k => env.GetValueOrDefault(k));
 
         Assert.Equal(0.2, s.LoadSeconds);
-        Assert.Equal(0.5, s.VideoSeconds);
-        Assert.Equal(1, s.FillRate); // clamped
+        Assert.Equal(5, s.VideoSeconds); // unreadable: the default
+        Assert.Equal(1, s.FillRate);     // clamped
 
-        var defaults = StandInVideoSettings.From([], _ => null);
+        var defaults = StandInVideoSettings.From(_ => null);
         Assert.Equal((1.5, 5.0, 0.85), (defaults.LoadSeconds, defaults.VideoSeconds, defaults.FillRate));
     }
 }
