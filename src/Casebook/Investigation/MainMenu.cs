@@ -15,6 +15,7 @@ public sealed partial class MainMenu : Behaviour
     public Element? LevelStart;
     public Label? LevelDifficulty;
     public Label? LevelIntroText;
+    public SceneMenu? Scenes;
     public int SceneIndexToLoad;
     public int lastSelectedNode = -1;
 
