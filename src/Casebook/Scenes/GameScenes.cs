@@ -1,4 +1,5 @@
 using Casebook.Engine;
+using Casebook.Puzzles.Screens;
 
 namespace Casebook.Scenes;
 
@@ -10,6 +11,7 @@ public static class GameScenes
         runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
 
         // Screens every map offers (each subsystem registers its own here).
+        MapTools.Register(new MapTools.Tool(PracticeRoom.Caption, PracticeRoom.Build));
     }
 
     /// <summary>Registers every scene and loads the start scene.</summary>
