@@ -12,8 +12,8 @@ namespace Casebook.Engine;
 /// One frame, in this order:
 ///   1. the clock advances; engine operations that are due finish
 ///   2. input events queued since the last frame
-///   3. per-frame steps of the behaviours visible at the start of this phase, in tree order
-///      (a behaviour's first frame runs its before-first-frame step first)
+///   3. per-frame steps of the behaviours visible at the start of this phase, in tree order; first the
+///      before-first-frame steps of those that have not had one, then every per-frame step
 ///   4. timers that are due, in due-time order, ties in scheduling order
 ///   5. timed sequences whose wait is over
 ///   6. a requested scene load (the last request of the frame wins)
@@ -37,13 +37,17 @@ public sealed class Runtime
     {
         Services = services ?? new Services.Services();
         Clock = new Clock();
-        Timers = new TimerQueue(Clock);
-        Sequences = new SequenceRunner(Clock);
+        Errors = new ErrorGuard();
+        Timers = new TimerQueue(Clock, Errors);
+        Sequences = new SequenceRunner(Clock, Errors);
         Scenes = new SceneManager(this);
     }
 
     public Services.Services Services { get; }
     public Clock Clock { get; }
+
+    /// <summary>Where components' errors go; the game logs them and carries on.</summary>
+    public ErrorGuard Errors { get; }
     public TimerQueue Timers { get; }
     public SequenceRunner Sequences { get; }
     public SceneManager Scenes { get; }
@@ -61,7 +65,8 @@ public sealed class Runtime
         Clock.Advance(deltaSeconds);
         FinishDueOperations();
 
-        while (_input.Count > 0) _input.Dequeue()();
+        // Only the events queued before this frame: one posted by a handler waits for the next frame.
+        for (var n = _input.Count; n > 0; n--) Errors.Run(_input.Dequeue(), "input");
 
         RunPerFrameSteps();
         Timers.RunDue();
@@ -79,8 +84,8 @@ public sealed class Runtime
     /// <summary>Runs frames of the given length until at least the given time has passed.</summary>
     public void Step(double seconds, double frameSeconds = DefaultFrameSeconds)
     {
-        var until = Clock.Time + seconds - 1e-9;
-        while (Clock.Time < until) RunFrame(frameSeconds);
+        var until = Clock.Time + seconds;
+        while (!Clock.Reached(Clock.Time, until)) RunFrame(frameSeconds);
     }
 
     /// <summary>Queues an input event; it runs at the start of the next frame.</summary>
@@ -190,6 +195,7 @@ public sealed class Runtime
 
         var root = new Element(this, name, null);
         root.Size = new Vector2(CanvasWidth, CanvasHeight);
+        _pendingCreated.Clear();
         _building = true;
         try
         {
@@ -203,7 +209,7 @@ public sealed class Runtime
         // Every component is created before any is shown, so singletons are in place for every shown step.
         var created = _pendingCreated.ToArray();
         _pendingCreated.Clear();
-        foreach (var b in created) b.RunCreated();
+        foreach (var b in created) Errors.Run(b.RunCreated, b.GetType().Name);
 
         _activeRoot = root;
         root.RefreshVisibility();
@@ -227,7 +233,7 @@ public sealed class Runtime
             return;
         }
         b.RunCreated();
-        if (b.Element.IsVisible && b.Enabled) b.RunShown();
+        b.SyncShown();
     }
 
     internal void BehaviourDestroyed(Behaviour b)
@@ -241,8 +247,12 @@ public sealed class Runtime
         if (_activeRoot == null) return;
         _frameList.Clear();
         CollectActive(_activeRoot, _frameList);
+        // Every first-frame step of the frame comes first, so a per-frame step can rely on what another
+        // component set up before its first frame.
         foreach (var b in _frameList)
-            if (b.IsActive) b.RunFrame();
+            if (b.IsActive) Errors.Run(b.RunFirstFrame, b.GetType().Name);
+        foreach (var b in _frameList)
+            if (b.IsActive) Errors.Run(b.RunFrame, b.GetType().Name);
     }
 
     private static void CollectActive(Element e, List<Behaviour> into)
@@ -266,7 +276,13 @@ public sealed class Runtime
 
     private void LayoutPass()
     {
-        if (_activeRoot != null) LayoutTopLevel(_activeRoot, insideLayout: false);
+        if (_activeRoot == null) return;
+        LayoutTopLevel(_activeRoot, insideLayout: false);
+        // Content may have shrunk in this pass: keep every view inside its content before it is drawn.
+        _activeRoot.Walk(e =>
+        {
+            if (e.IsVisible && e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
+        });
     }
 
     private static void LayoutTopLevel(Element e, bool insideLayout)
