@@ -34,6 +34,7 @@ public sealed class GameHost : Game, IScriptHost
     private ArtLibrary _art = null!;
     private Fonts _fonts = null!;
     private ScriptRunner? _runner;
+    private SqlitePreferenceStore? _preferences;
     private bool _unloadRequested;
     private int _framesDrawn;
     private bool _finished;
@@ -86,8 +87,8 @@ public sealed class GameHost : Game, IScriptHost
         _fonts = new Fonts(_log);
 
         var seed = _options.Seed ?? (int)(DateTime.Now.Ticks & 0x7FFFFFFF);
-        // The player's progress store. Switch to the SQLite store once it is merged.
-        IPreferenceStore preferences = new MemoryPreferenceStore();
+        _preferences = SqlitePreferenceStore.Open(_dataFolder, _log);
+        IPreferenceStore preferences = _preferences;
         Runtime = new Runtime(new Services
         {
             Preferences = preferences,
@@ -259,6 +260,7 @@ public sealed class GameHost : Game, IScriptHost
     protected override void UnloadContent()
     {
         _art?.Dispose();
+        _preferences?.Dispose();
         base.UnloadContent();
     }
 }
