@@ -31,8 +31,13 @@ public sealed class ElementPanel : Panel
 
     protected override void InternalArrange()
     {
-        foreach (var child in ChildrenCopy)
+        // Indexed, not foreach: this runs for every panel whenever Myra lays out, and must not allocate.
+        var widgets = Widgets;
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            var child = widgets[i];
             if (child.Visible) child.Arrange(child.Tag is Placement p ? p.Rect : ActualBounds);
+        }
     }
 
     protected override Point InternalMeasure(Point availableSize) => Point.Zero;
