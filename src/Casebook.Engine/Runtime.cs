@@ -158,7 +158,7 @@ public sealed class Runtime
         {
             var e = drawOrder[i];
             if (!ClippedRectContains(e, position)) continue;
-            foreach (var b in e.Behaviours)
+            foreach (var b in e.BehaviourList)
                 if (b.IsActive && b.WantsPointer) return b;
             if (e.BlocksPointer) return null;
         }
@@ -177,7 +177,7 @@ public sealed class Runtime
     {
         if (!e.IsVisible) return;
         into.Add(e);
-        foreach (var c in e.Children) CollectVisible(c, into);
+        foreach (var c in e.ChildList) CollectVisible(c, into);
     }
 
     // ---- scene lifecycle, driven by the scene manager --------------------------------------------
@@ -258,9 +258,9 @@ public sealed class Runtime
     private static void CollectActive(Element e, List<Behaviour> into)
     {
         if (!e.IsVisible) return;
-        foreach (var b in e.Behaviours)
+        foreach (var b in e.BehaviourList)
             if (b.Enabled && b.CreatedRan) into.Add(b);
-        foreach (var c in e.Children) CollectActive(c, into);
+        foreach (var c in e.ChildList) CollectActive(c, into);
     }
 
     private void FinishDueOperations()
@@ -279,10 +279,15 @@ public sealed class Runtime
         if (_activeRoot == null) return;
         LayoutTopLevel(_activeRoot, insideLayout: false);
         // Content may have shrunk in this pass: keep every view inside its content before it is drawn.
-        _activeRoot.Walk(e =>
-        {
-            if (e.IsVisible && e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
-        });
+        ClampScrollViews(_activeRoot);
+    }
+
+    private static void ClampScrollViews(Element e)
+    {
+        if (!e.IsVisible) return;
+        if (e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
+        var children = e.ChildList;
+        for (var i = 0; i < children.Count; i++) ClampScrollViews(children[i]);
     }
 
     private static void LayoutTopLevel(Element e, bool insideLayout)
@@ -291,6 +296,6 @@ public sealed class Runtime
         var layout = e.Get<VerticalLayout>();
         var isLayout = layout is { Enabled: true };
         if (isLayout && !insideLayout) layout!.ForceLayout();
-        foreach (var c in e.Children) LayoutTopLevel(c, isLayout);
+        foreach (var c in e.ChildList) LayoutTopLevel(c, isLayout);
     }
 }
