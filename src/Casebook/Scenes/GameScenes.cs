@@ -10,6 +10,7 @@ public static class GameScenes
         runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
 
         // Screens every map offers (each subsystem registers its own here).
+        MapTools.Register(new MapTools.Tool(NotebookScreen.Caption, NotebookScreen.Build, AlsoInCase: true));
     }
 
     /// <summary>Registers every scene and loads the start scene.</summary>
