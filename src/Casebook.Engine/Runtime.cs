@@ -61,7 +61,8 @@ public sealed class Runtime
         Clock.Advance(deltaSeconds);
         FinishDueOperations();
 
-        while (_input.Count > 0) _input.Dequeue()();
+        // Only the events queued before this frame: one posted by a handler waits for the next frame.
+        for (var n = _input.Count; n > 0; n--) _input.Dequeue()();
 
         RunPerFrameSteps();
         Timers.RunDue();

@@ -44,4 +44,20 @@ public class FrameOrderTests
             "next.created", "next.shown", "finished, caption 29"], journal);
         Assert.Equal(1, stage.Runtime.Clock.FrameCount);
     }
+
+    [Fact]
+    public void InputPostedByAnInputHandlerRunsNextFrame()
+    {
+        var stage = new Stage();
+        stage.Load(root => root.CreateChild("Empty"));
+        var frames = new List<int>();
+        void Handler()
+        {
+            frames.Add(stage.Runtime.Clock.FrameCount);
+            stage.Runtime.Post(Handler);
+        }
+        stage.Runtime.Post(Handler);
+        stage.Runtime.RunFrames(3);
+        Assert.Equal([1, 2, 3], frames);
+    }
 }

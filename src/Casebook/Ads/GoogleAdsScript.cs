@@ -102,8 +102,7 @@ public sealed class GoogleAdsScript : Behaviour
 
     public void ShowRewardedAd()
     {
-        if (!VideoReady || Instance != this) return;
-        rewardedAd!.Show(HandleAdReward);
+        if (rewardedAd is { CanShow: true } ad) ad.Show(HandleAdReward);
     }
 
     /// <summary>The service's reward callback: the player watched the video to the end.</summary>

@@ -23,6 +23,9 @@ public abstract class CaseClass : Behaviour
     /// <summary>Lists begin with the scene created last (one case keeps its menu that way round).</summary>
     protected virtual bool AppendsInReverseOrder => false;
 
+    /// <summary>The dialogue objects the case's scenes play: its opening and ending, and its numbered objects.</summary>
+    public virtual IReadOnlyList<DialogueObject> DialogueObjects => [];
+
     protected override void OnFirstFrame() => Build();
 
     /// <summary>Replaces every scene and inquiry of the case with new ones, so solved deductions are pending again.</summary>

@@ -21,9 +21,6 @@ public static class NodeTable
     public sealed record Row(int Node, NodeKind Kind, string? CaseClass, string? Chapter, Action<Music>? Music,
         string? Shows, int TravelTo, bool CompletesAtOnce)
     {
-        /// <summary>Node 24 leaves the music alone, even Unsettling.</summary>
-        public bool SwitchesToUnsettling => Node != 24;
-
         public string Caption => Kind switch
         {
             NodeKind.Case => CaseTitles.Of(CaseClass!),
@@ -101,8 +98,14 @@ public static class NodeTable
     public static Row? Find(int node) => node >= 0 && node < Rows.Count ? Rows[node] : null;
 
     /// <summary>
-    /// Whether a map offers the node: travel and cut-scene nodes always, a case node once its case class exists.
+    /// Whether a map offers the node: travel nodes always, a case node once its case class exists, a cut-scene
+    /// node once its dialogue object has been registered.
     /// </summary>
-    public static bool IsOffered(int node) =>
-        Find(node) is { } row && (row.Kind != NodeKind.Case || CaseCatalogue.Find(row.CaseClass) != null);
+    public static bool IsOffered(int node) => Find(node) switch
+    {
+        { Kind: NodeKind.Travel } => true,
+        { Kind: NodeKind.Case } row => CaseCatalogue.Find(row.CaseClass) != null,
+        { Kind: NodeKind.CutScene } row => Scenes.DialogueObjects.Find(row.Shows) != null,
+        _ => false,
+    };
 }

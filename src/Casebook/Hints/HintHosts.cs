@@ -1,3 +1,5 @@
+using Casebook.Investigation;
+
 namespace Casebook.Hints;
 
 /// <summary>
@@ -6,12 +8,14 @@ namespace Casebook.Hints;
 /// </summary>
 public static class HintHosts
 {
-    // Wired to the deduction panel, the scene menu and the map once those screens are in the game.
+    // Wired to the deduction panel and the map's selection once those screens are in the game.
     public static Func<bool> DeductionPanelProbe = () => false;
-    public static Func<IReadOnlyList<string>?> CaseHintsProbe = () => null;
     public static Func<int> SelectedNodeProbe = () => -1;
 
     public static bool DeductionPanelShown => DeductionPanelProbe();
-    public static IReadOnlyList<string>? CaseHints => CaseHintsProbe();
+
+    /// <summary>The running case's hints, as the case start handed them to the scene menu.</summary>
+    public static IReadOnlyList<string>? CaseHints => MainMenu.instance?.Scenes?.Clues;
+
     public static int SelectedNode => SelectedNodeProbe();
 }

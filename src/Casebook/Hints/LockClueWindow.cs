@@ -1,5 +1,5 @@
 using Casebook.Engine.Elements;
-using Casebook.Hints.Pending;
+using Casebook.Puzzles;
 
 namespace Casebook.Hints;
 

@@ -1,7 +1,7 @@
 using Casebook.Advertising;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
-using Casebook.Hints.Pending;
+using Casebook.Puzzles;
 
 namespace Casebook.Hints;
 

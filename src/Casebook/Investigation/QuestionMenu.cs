@@ -29,9 +29,31 @@ public sealed class QuestionMenu : Behaviour
     public Element? TutorialPopup2;
     public static int clickedButton;
 
+    /// <summary>The scrolling column of the slots: it follows what the player has just revealed.</summary>
+    public ScrollView? Column;
+
+    private Element? _follow;
+    private int _followAsked;
+
     protected override void OnCreated() => instance = this;
 
-    protected override void OnShown() => Refresh();
+    protected override void OnShown()
+    {
+        Refresh();
+        Column?.ScrollToTop();
+    }
+
+    // Laid out by now: bring what was just revealed into view.
+    protected override void OnFrame()
+    {
+        if (_follow == null || Column?.Content == null || FrameCount <= _followAsked) return;
+        var top = _follow.CanvasPosition.Y - Column.Content.CanvasPosition.Y;
+        var bottom = top + _follow.Size.Y;
+        var height = Column.Element.Size.Y;
+        if (bottom > Column.Offset + height) Column.ScrollTo(bottom - height);
+        if (top < Column.Offset) Column.ScrollTo(top);
+        _follow = null;
+    }
 
     /// <summary>Rebuilds the column from the visited list: asked questions with their answers and their successors.</summary>
     public void Refresh()
@@ -102,6 +124,7 @@ public sealed class QuestionMenu : Behaviour
         scene?.QuestionsVisited.Add(asked);
 
         At(Opened, buttonIndex)?.Show();
+        Follow(At(Opened, buttonIndex));
         var answerLabel = At(AnswerText, buttonIndex);
         if (answerLabel != null) answerLabel.Text = inquiry.Answer;
 
@@ -124,6 +147,7 @@ public sealed class QuestionMenu : Behaviour
     {
         var next = clickedButton + 1;
         At(Questions, next)?.Element.Show();
+        Follow(At(Questions, next)?.Element);
         var inquiries = CurrentInquiries;
         if (next >= 0 && next < inquiries.Count && inquiries[next].HasPendingDeduction)
         {
@@ -140,6 +164,13 @@ public sealed class QuestionMenu : Behaviour
     /// <summary>Did visiting <paramref name="visitedNow"/> complete some scene that waits for it?</summary>
     public static bool OpensAScene(SceneMenu scene, int visitedNow) =>
         scene.AllScenes.Any(s => s.IsOpenedBy(visitedNow, scene.QuestionsVisited));
+
+    private void Follow(Element? revealed)
+    {
+        if (revealed == null) return;
+        _follow = revealed;
+        _followAsked = FrameCount;
+    }
 
     private static void LoadDeduction(Inquiry inquiry) =>
         IDeductionPanel.Live?.LoadDeduction(inquiry.DeductionQuestion, inquiry.DeductionAnswer, inquiry.DeductionHint);

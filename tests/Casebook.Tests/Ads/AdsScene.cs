@@ -33,7 +33,6 @@ public sealed class AdsScene
         Advertising.Ads.watchedVideo = 0;
         UIPuzzleClues.IsOn = false;
         HintHosts.DeductionPanelProbe = () => false;
-        HintHosts.CaseHintsProbe = () => null;
         HintHosts.SelectedNodeProbe = () => -1;
     }
 

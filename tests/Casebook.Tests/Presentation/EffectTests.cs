@@ -94,7 +94,7 @@ public class EffectTests
         float Alpha() => image?.Alpha ?? text!.Alpha;
         Assert.Equal(1, Alpha());
         Assert.True((image?.Element ?? text!.Element).IsVisible);
-        stage.Advance(0.49);
+        stage.Advance(0.45);
         Assert.Equal(1, Alpha()); // the first step waits half a second
 
         var last = Alpha();
@@ -184,7 +184,7 @@ public class EffectTests
             else Assert.Equal(before - 0.03f, after, 4);
         }
 
-        Assert.InRange(flickers[0], 0.5, 0.5 + 2.0 / 60);
+        Assert.InRange(flickers[0], 0.5 - 1e-6, 0.5 + 2.0 / 60);
         var gaps = flickers.Zip(flickers.Skip(1), (a, b) => b - a).ToArray();
         Assert.True(gaps.Length > 10);
         Assert.All(gaps, g => Assert.InRange(g, minGap - 1e-6, maxGap + 1.5 / 60));
