@@ -37,8 +37,9 @@ public static class ConcludeScreen
         {
             var row = Ui.Group(card, "VerdictRow" + i, 40, 116 + i * 78, 960, 70);
             Ui.Fill(row, "RowShade", 0, 0, 960, 70, new Rgba(0, 0, 0, 0.25f), corner: 6);
-            var question = Ui.Text(row, "VerdictQuestion" + i, 16, 0, 520, 70, "", 21, TextAlign.Left, Ui.Ink);
-            var choice = Ui.Group(row, "Dropdown" + i, 548, 12, 396, 46).Add(new Dropdown { FontSize = 18 });
+            var question = Ui.Text(row, "VerdictQuestion" + i, 16, 0, 424, 70, "", 21, TextAlign.Left, Ui.Ink);
+            // Wide enough for the longest option of a case: a whole motive in a few words.
+            var choice = Ui.Group(row, "Dropdown" + i, 452, 18, 492, 34).Add(new Dropdown { FontSize = 17 });
             menu.Questions.Add(row);
             menu.QuestionText.Add(question);
             menu.Dropdowns.Add(choice);
