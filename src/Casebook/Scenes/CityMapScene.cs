@@ -58,7 +58,8 @@ public static class CityMapScene
     public static void AddDialogueObject(Element holder, Dialogue dialogue, DialogueObject obj)
     {
         var name = obj.Name ?? "Dialog" + obj.Number;
-        var show = TextSlides.Build(holder, name, obj.Pages);
+        // An opening or an ending goes on with the story; a document or a scheme is put away.
+        var show = TextSlides.Build(holder, name, obj.Pages, lastCaption: obj.Name != null ? "Continue" : "Close");
         if (obj.Name != null)
         {
             dialogue.Assign(obj.Name, show.Element);
