@@ -189,6 +189,7 @@ public static partial class CaseLayer
 
         var column = Ui.ScrollColumn(screen, "QuestionColumn", 60, 130, 1160, 510, spacing: 10);
         questions.Column = column.Parent!.Get<ScrollView>();
+        var marks = screen.Add(new QuestionMarks { Questions = questions, Asked = Ui.InkDim, ToAsk = Ui.Ink });
         for (var k = 0; k < QuestionMenu.SlotCount; k++)
         {
             var slot = Ui.Group(column, "Slot" + k, 0, 0, column.Size.X, 60);
@@ -200,6 +201,9 @@ public static partial class CaseLayer
             var caption = question.Element.GetInChildren<Label>()!;
             caption.Align = TextAlign.Left;
             caption.Element.Place(20, 0, column.Size.X - 40, 54);
+            var edge = Ui.Fill(question.Element, "ToAsk", 0, 0, 4, 54, Ui.Brass);
+            edge.Element.Hide();
+            marks.Edges.Add(edge.Element);
 
             var deduction = Ui.Button(question.Element, "Deduction" + k, 0, 0, column.Size.X, 54,
                 "A deduction blocks this question: reason it out", questions.OpenDeductionPanel, 20);
