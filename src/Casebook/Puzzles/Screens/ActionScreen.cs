@@ -96,7 +96,12 @@ public static class ActionScreen
         var finish = Ui.Button(page, "ActionFinish", 1280 / 2f - 230, 640, 260, 48, "Finish the job", size: 21);
         finish.OnClick(() => { Quiet(); puzzle.FinishPuzzle(); });
         var again = Ui.Button(page, "ActionStartOver", 1280 / 2f + 50, 640, 200, 48, "Start over", size: 20);
-        again.OnClick(() => { page.Hide(); page.Show(); });
+        again.OnClick(() =>
+        {
+            if (puzzle.dead) return; // a fatal pick plays out
+            page.Hide();
+            page.Show();
+        });
 
         // The death scene covers everything but the draining life bar.
         puzzle.DeathRedGlow = Ui.Fill(page, "ActionDeathGlow", 0, 0, 1280, 720, Rgba.White, "puzzle/red-glow").Element;
