@@ -12,8 +12,8 @@ namespace Casebook.Engine;
 /// One frame, in this order:
 ///   1. the clock advances; engine operations that are due finish
 ///   2. input events queued since the last frame
-///   3. per-frame steps of the behaviours visible at the start of this phase, in tree order
-///      (a behaviour's first frame runs its before-first-frame step first)
+///   3. per-frame steps of the behaviours visible at the start of this phase, in tree order; first the
+///      before-first-frame steps of those that have not had one, then every per-frame step
 ///   4. timers that are due, in due-time order, ties in scheduling order
 ///   5. timed sequences whose wait is over
 ///   6. a requested scene load (the last request of the frame wins)
@@ -79,8 +79,8 @@ public sealed class Runtime
     /// <summary>Runs frames of the given length until at least the given time has passed.</summary>
     public void Step(double seconds, double frameSeconds = DefaultFrameSeconds)
     {
-        var until = Clock.Time + seconds - 1e-9;
-        while (Clock.Time < until) RunFrame(frameSeconds);
+        var until = Clock.Time + seconds;
+        while (!Clock.Reached(Clock.Time, until)) RunFrame(frameSeconds);
     }
 
     /// <summary>Queues an input event; it runs at the start of the next frame.</summary>
@@ -190,6 +190,7 @@ public sealed class Runtime
 
         var root = new Element(this, name, null);
         root.Size = new Vector2(CanvasWidth, CanvasHeight);
+        _pendingCreated.Clear();
         _building = true;
         try
         {
@@ -227,7 +228,7 @@ public sealed class Runtime
             return;
         }
         b.RunCreated();
-        if (b.Element.IsVisible && b.Enabled) b.RunShown();
+        b.SyncShown();
     }
 
     internal void BehaviourDestroyed(Behaviour b)
@@ -241,6 +242,10 @@ public sealed class Runtime
         if (_activeRoot == null) return;
         _frameList.Clear();
         CollectActive(_activeRoot, _frameList);
+        // Every first-frame step of the frame comes first, so a per-frame step can rely on what another
+        // component set up before its first frame.
+        foreach (var b in _frameList)
+            if (b.IsActive) b.RunFirstFrame();
         foreach (var b in _frameList)
             if (b.IsActive) b.RunFrame();
     }
@@ -266,7 +271,13 @@ public sealed class Runtime
 
     private void LayoutPass()
     {
-        if (_activeRoot != null) LayoutTopLevel(_activeRoot, insideLayout: false);
+        if (_activeRoot == null) return;
+        LayoutTopLevel(_activeRoot, insideLayout: false);
+        // Content may have shrunk in this pass: keep every view inside its content before it is drawn.
+        _activeRoot.Walk(e =>
+        {
+            if (e.IsVisible && e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
+        });
     }
 
     private static void LayoutTopLevel(Element e, bool insideLayout)

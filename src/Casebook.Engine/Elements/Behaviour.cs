@@ -1,4 +1,5 @@
 using System.Numerics;
+using Casebook.Engine.Services;
 using Casebook.Engine.Timing;
 
 namespace Casebook.Engine.Elements;
@@ -7,9 +8,11 @@ namespace Casebook.Engine.Elements;
 /// The base of every component. The runtime calls the entry points in this order:
 ///   created          — when its scene is built (after the whole build), or when added to a live scene; shown or not
 ///   shown            — each time its element becomes visible through its ancestors (at once, inside Show)
-///   before first frame — once, at the start of the first frame in which it is visible, before its first per-frame step
+///   before first frame — once, in the first frame in which it is visible; every before-first-frame step of a
+///                      frame runs before that frame's per-frame steps
 ///   every frame      — each frame while visible and enabled, in tree order
 ///   hidden           — each time its element stops being visible (sequences stop; timers go on)
+/// Shown and hidden always alternate: hidden runs only after a shown, and a shown never runs twice in a row.
 ///   pointer pressed / dragged / released — when the pointer goes down on its element and moves while held
 /// Hidden behaviours do not tick, but their timers keep running until cancelled or the behaviour is destroyed.
 /// </summary>
@@ -24,6 +27,9 @@ public abstract class Behaviour
     internal bool Started { get; set; }
     internal bool Destroyed { get; set; }
 
+    /// <summary>The last visibility step that ran was shown (not yet followed by hidden).</summary>
+    internal bool ShownRan { get; private set; }
+
     /// <summary>True when enabled and its element is visible.</summary>
     public bool IsActive => _enabled && Element is { IsVisible: true } && !Destroyed;
 
@@ -35,8 +41,7 @@ public abstract class Behaviour
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (Element == null || !Element.IsVisible || !CreatedRan) return;
-            if (value) RunShown(); else RunHidden(elementHidden: false);
+            if (Element != null) SyncShown();
         }
     }
 
@@ -78,8 +83,20 @@ public abstract class Behaviour
 
     // ---- timed sequences ----------------------------------------------------------------------
 
-    /// <summary>Starts a timed sequence: it runs at once up to its first wait. It stops when this element is hidden.</summary>
-    public Sequence StartSequence(IEnumerable<Wait> steps) => Runtime.Sequences.Start(this, steps);
+    /// <summary>
+    /// Starts a timed sequence: it runs at once up to its first wait and stops when this element is hidden.
+    /// On a hidden element (or a destroyed behaviour) nothing runs: the sequence comes back already stopped.
+    /// </summary>
+    public Sequence StartSequence(IEnumerable<Wait> steps)
+    {
+        if (Destroyed || !Element.IsShownInTree)
+        {
+            Log.Warning($"A sequence of {GetType().Name} on '{Element.Name}' was not started: its element is hidden.");
+            return Sequence.NotStarted(this);
+        }
+        return Runtime.Sequences.Start(this, steps);
+    }
+
     public void StopSequence(Sequence sequence) => sequence.Stop();
     public void StopAllSequences() => Runtime.Sequences.StopAll(this);
 
@@ -94,33 +111,35 @@ public abstract class Behaviour
         OnCreated();
     }
 
-    internal void RunShown()
+    /// <summary>
+    /// Runs shown or hidden when the behaviour's state differs from the last one it was told. Hooks may show or
+    /// hide things again; each call reports only the state that holds when it runs.
+    /// </summary>
+    internal void SyncShown()
     {
-        if (!CreatedRan || Destroyed) return;
-        OnShown();
+        var shouldBeShown = CreatedRan && !Destroyed && _enabled && Element.IsVisible;
+        if (shouldBeShown == ShownRan) return;
+        ShownRan = shouldBeShown;
+        if (shouldBeShown) OnShown(); else OnHidden();
     }
 
-    internal void RunHidden(bool elementHidden)
+    internal void RunFirstFrame()
     {
-        if (!CreatedRan || Destroyed) return;
-        if (elementHidden) Runtime.Sequences.StopAll(this);
-        OnHidden();
+        if (Started) return;
+        Started = true;
+        OnFirstFrame();
     }
 
-    internal void RunFrame()
-    {
-        if (!Started)
-        {
-            Started = true;
-            OnFirstFrame();
-            if (!IsActive) return;
-        }
-        OnFrame();
-    }
+    internal void RunFrame() => OnFrame();
 
     internal void RunDestroyed()
     {
         if (Destroyed) return;
+        if (ShownRan)
+        {
+            ShownRan = false;
+            OnHidden();
+        }
         Destroyed = true;
         Runtime.Timers.Cancel(this, null);
         Runtime.Sequences.StopAll(this);

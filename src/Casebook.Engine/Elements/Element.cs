@@ -43,6 +43,17 @@ public sealed class Element
 
     public bool IsDestroyed => _destroyed;
 
+    /// <summary>Shown itself and through all its ancestors, whether or not its scene is running yet.</summary>
+    public bool IsShownInTree
+    {
+        get
+        {
+            for (var e = this; e != null; e = e.Parent)
+                if (!e._shown) return false;
+            return !_destroyed;
+        }
+    }
+
     public Vector3 LocalPosition { get; set; }
     public Vector2 Size { get; set; }
     public float Rotation { get; set; }
@@ -198,14 +209,12 @@ public sealed class Element
         {
             _visible = should;
             Runtime.VisibilityChanged(this, should);
+            if (!should)
+                foreach (var b in _behaviours)
+                    Runtime.Sequences.StopAll(b);
+            // A hook may show or hide this element again; each behaviour is told only the state that holds.
             foreach (var b in _behaviours.ToArray())
-            {
-                if (!should) Runtime.Sequences.StopAll(b);
-                if (!b.Enabled) continue;
-                // A hook may have changed visibility again; only report a state that still holds.
-                if (_visible != should) break;
-                if (should) b.RunShown(); else b.RunHidden(elementHidden: true);
-            }
+                if (b.Element == this) b.SyncShown();
         }
         foreach (var c in _children.ToArray())
             if (c.Parent == this) c.RefreshVisibility();

@@ -44,16 +44,27 @@ public sealed class SeededRandom : IRandom
         return result;
     }
 
+    public float Value => UnitFromBits(NextUInt());
+
+    public float Range(float min, float max) => FloatFromBits(NextUInt(), min, max);
+
+    public int Range(int min, int maxExclusive) => IntFromBits(NextUInt(), min, maxExclusive);
+
     // 24 random bits over 2^24 - 1, so both 0 and 1 can come out.
-    public float Value => (NextUInt() >> 8) / 16777215f;
+    internal static float UnitFromBits(uint bits) => (bits >> 8) / 16777215f;
 
-    public float Range(float min, float max) => min + (max - min) * Value;
+    // Float rounding of min + span * t can land a hair outside the range; the ends stay included, never passed.
+    internal static float FloatFromBits(uint bits, float min, float max)
+    {
+        var value = min + (max - min) * UnitFromBits(bits);
+        return Math.Clamp(value, Math.Min(min, max), Math.Max(min, max));
+    }
 
-    public int Range(int min, int maxExclusive)
+    internal static int IntFromBits(uint bits, int min, int maxExclusive)
     {
         if (maxExclusive <= min) return min;
         var span = (ulong)((long)maxExclusive - min);
-        return (int)(min + (long)(NextUInt() * span >> 32));
+        return (int)(min + (long)(bits * span >> 32));
     }
 
     private static uint RotateLeft(uint x, int k) => (x << k) | (x >> (32 - k));

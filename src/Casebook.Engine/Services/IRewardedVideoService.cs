@@ -27,3 +27,11 @@ public interface IRewardedVideo
 
     void Destroy();
 }
+
+/// <summary>One loaded interstitial (a full-screen ad with no reward).</summary>
+public interface IInterstitialAd
+{
+    bool CanShow { get; }
+    void Show();
+    void Destroy();
+}

@@ -5,24 +5,26 @@ namespace Casebook.Engine.Timing;
 /// <summary>A running timed sequence of a behaviour.</summary>
 public sealed class Sequence
 {
-    internal Sequence(Behaviour owner, IEnumerator<Wait> steps)
+    internal Sequence(Behaviour owner, IEnumerator<Wait>? steps)
     {
         Owner = owner;
         Steps = steps;
     }
 
     public Behaviour Owner { get; }
-    internal IEnumerator<Wait> Steps { get; }
+    internal IEnumerator<Wait>? Steps { get; }
     internal Wait.WaitState? Waiting { get; set; }
-    internal int StartedInFrame { get; set; }
     public bool IsRunning { get; internal set; } = true;
 
     public void Stop() => IsRunning = false;
+
+    internal static Sequence NotStarted(Behaviour owner) => new(owner, null) { IsRunning = false };
 }
 
 /// <summary>
 /// Timed sequences: each runs at once up to its first wait, then resumes in the sequence phase of a later
-/// frame once its wait is over. A sequence stops when its element is hidden or its behaviour destroyed.
+/// frame once its wait is over (never in the frame in which it began waiting). A sequence stops when its
+/// element is hidden or its behaviour destroyed.
 /// </summary>
 public sealed class SequenceRunner
 {
@@ -35,7 +37,7 @@ public sealed class SequenceRunner
 
     internal Sequence Start(Behaviour owner, IEnumerable<Wait> steps)
     {
-        var sequence = new Sequence(owner, steps.GetEnumerator()) { StartedInFrame = _clock.FrameCount };
+        var sequence = new Sequence(owner, steps.GetEnumerator());
         _running.Add(sequence);
         Advance(sequence);
         return sequence;
@@ -60,7 +62,7 @@ public sealed class SequenceRunner
 
     private void Advance(Sequence s)
     {
-        if (!s.IsRunning) return;
+        if (!s.IsRunning || s.Steps == null) return;
         if (!s.Steps.MoveNext())
         {
             s.IsRunning = false;

@@ -5,7 +5,7 @@ namespace Casebook.Engine.Timing;
 /// <summary>A pending timer; cancelling it is the same as cancelling its step by name on its behaviour.</summary>
 public sealed class TimerHandle
 {
-    internal TimerHandle(Behaviour owner, string name, Action step, double due, double? interval, long order, int createdInFrame)
+    internal TimerHandle(Behaviour owner, string name, Action step, double due, double? interval, long order, int firstFrame)
     {
         Owner = owner;
         Name = name;
@@ -13,7 +13,7 @@ public sealed class TimerHandle
         Due = due;
         Interval = interval;
         Order = order;
-        CreatedInFrame = createdInFrame;
+        FirstFrame = firstFrame;
     }
 
     public Behaviour Owner { get; }
@@ -22,7 +22,8 @@ public sealed class TimerHandle
     internal double Due { get; set; }
     internal double? Interval { get; }
     internal long Order { get; set; }
-    internal int CreatedInFrame { get; }
+    /// <summary>The earliest frame in which the timer may run.</summary>
+    internal int FirstFrame { get; set; }
     public bool IsCancelled { get; internal set; }
 
     public void Cancel() => IsCancelled = true;
@@ -31,7 +32,8 @@ public sealed class TimerHandle
 /// <summary>
 /// Named steps of behaviours, run after a delay or at an interval, read from the runtime's clock.
 /// Due timers run after the per-frame steps, in due-time order, ties in scheduling order. A timer created
-/// while timers are running waits for the next frame even when its delay is zero.
+/// during a frame waits for the next frame even when its delay is zero. A repeat whose interval is shorter
+/// than a frame catches up, running once for every interval that has passed.
 /// </summary>
 public sealed class TimerQueue
 {
@@ -47,7 +49,7 @@ public sealed class TimerQueue
 
     internal TimerHandle Schedule(Behaviour owner, Action step, double delay, double? interval)
     {
-        var handle = new TimerHandle(owner, NameOf(step), step, _clock.Time + Math.Max(0, delay), interval, _order++, _clock.FrameCount);
+        var handle = new TimerHandle(owner, NameOf(step), step, _clock.Time + Math.Max(0, delay), interval, _order++, _clock.FrameCount + 1);
         _timers.Add(handle);
         return handle;
     }
@@ -66,29 +68,26 @@ public sealed class TimerQueue
     {
         var frame = _clock.FrameCount;
         var now = _clock.Time;
-        // Guard against a repeating timer with no interval spinning forever inside one frame.
+        // Guard against a repeat with a vanishing interval spinning for ages inside one long frame.
         var budget = 100_000;
         while (budget-- > 0)
         {
             TimerHandle? next = null;
             foreach (var t in _timers)
             {
-                if (t.IsCancelled || t.Due > now || t.CreatedInFrame == frame) continue;
-                if (next == null || t.Due < next.Due || (t.Due == next.Due && t.Order < next.Order)) next = t;
+                if (t.IsCancelled || t.FirstFrame > frame || !Clock.Reached(now, t.Due)) continue;
+                if (next == null || RunsBefore(t, next)) next = t;
             }
             if (next == null) break;
-            if (next.Interval is { } interval)
+            if (next.Interval is { } interval && interval > 0)
             {
-                // At least one frame between runs of a zero-interval repeat.
-                if (interval <= 0)
-                {
-                    next.Due = now + 1e-9;
-                    next.Order = _order++;
-                }
-                else
-                {
-                    next.Due += interval;
-                }
+                next.Due += interval;
+            }
+            else if (next.Interval != null)
+            {
+                // A zero interval runs once a frame.
+                next.FirstFrame = frame + 1;
+                next.Order = _order++;
             }
             else
             {
@@ -99,6 +98,10 @@ public sealed class TimerQueue
         }
         _timers.RemoveAll(t => t.IsCancelled);
     }
+
+    // Dues that differ only by the clock's drift are ties, and ties go in scheduling order.
+    private static bool RunsBefore(TimerHandle a, TimerHandle b) =>
+        Math.Abs(a.Due - b.Due) <= Clock.Tolerance ? a.Order < b.Order : a.Due < b.Due;
 
     internal void Clear() => _timers.Clear();
 }

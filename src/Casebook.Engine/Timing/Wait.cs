@@ -1,6 +1,9 @@
 namespace Casebook.Engine.Timing;
 
-/// <summary>What a timed sequence waits for before its next step.</summary>
+/// <summary>
+/// What a timed sequence waits for before its next step. Every wait lasts at least until the next frame,
+/// so a sequence never runs two steps in one frame.
+/// </summary>
 public abstract class Wait
 {
     public static readonly Wait NextFrame = new FramesWait(1);
@@ -11,35 +14,36 @@ public abstract class Wait
 
     internal abstract WaitState Begin(Clock clock);
 
-    internal abstract class WaitState
+    internal abstract class WaitState(int beganInFrame)
     {
-        public abstract bool IsOver(Clock clock);
+        public bool IsOver(Clock clock) => clock.FrameCount > beganInFrame && Holds(clock);
+        protected abstract bool Holds(Clock clock);
     }
 
     private sealed class FramesWait(int frames) : Wait
     {
-        internal override WaitState Begin(Clock clock) => new State(clock.FrameCount + frames);
-        private sealed class State(int frame) : WaitState
+        internal override WaitState Begin(Clock clock) => new State(clock.FrameCount, clock.FrameCount + frames);
+        private sealed class State(int began, int frame) : WaitState(began)
         {
-            public override bool IsOver(Clock clock) => clock.FrameCount >= frame;
+            protected override bool Holds(Clock clock) => clock.FrameCount >= frame;
         }
     }
 
     private sealed class SecondsWait(double seconds) : Wait
     {
-        internal override WaitState Begin(Clock clock) => new State(clock.Time + seconds);
-        private sealed class State(double until) : WaitState
+        internal override WaitState Begin(Clock clock) => new State(clock.FrameCount, clock.Time + seconds);
+        private sealed class State(int began, double until) : WaitState(began)
         {
-            public override bool IsOver(Clock clock) => clock.Time >= until;
+            protected override bool Holds(Clock clock) => Clock.Reached(clock.Time, until);
         }
     }
 
     private sealed class ConditionWait(Func<bool> condition) : Wait
     {
-        internal override WaitState Begin(Clock clock) => new State(condition);
-        private sealed class State(Func<bool> condition) : WaitState
+        internal override WaitState Begin(Clock clock) => new State(clock.FrameCount, condition);
+        private sealed class State(int began, Func<bool> condition) : WaitState(began)
         {
-            public override bool IsOver(Clock clock) => condition();
+            protected override bool Holds(Clock clock) => condition();
         }
     }
 }

@@ -52,28 +52,32 @@ public sealed class TextInput : Behaviour
         foreach (var l in _ended.ToArray()) l(_text);
     }
 
-    /// <summary>Keeps only what the restriction allows, and at most <see cref="MaxLength"/> characters.</summary>
+    /// <summary>
+    /// Keeps only what the restriction allows, and at most <see cref="MaxLength"/> UTF-16 units, never cutting
+    /// a character in two.
+    /// </summary>
     public string Filter(string text)
     {
         var sb = new StringBuilder(text.Length);
         var seenPoint = false;
-        foreach (var c in text)
+        foreach (var rune in text.EnumerateRunes())
         {
-            if (sb.Length >= MaxLength) break;
+            if (sb.Length + rune.Utf16SequenceLength > MaxLength) break;
             switch (Restriction)
             {
                 case InputRestriction.LettersAndDigits:
-                    if (char.IsLetterOrDigit(c)) sb.Append(c);
+                    if (Rune.IsLetterOrDigit(rune)) sb.Append(rune.ToString());
                     break;
                 case InputRestriction.Decimal:
+                    var c = rune.IsBmp ? (char)rune.Value : '\0';
                     if (char.IsAsciiDigit(c)) sb.Append(c);
                     else if (c == '-' && sb.Length == 0) sb.Append(c);
                     else if ((c == '.' || c == ',') && !seenPoint) { seenPoint = true; sb.Append('.'); }
                     break;
                 default:
-                    if (c == '\n' && !Multiline) break;
-                    if (char.IsControl(c) && c != '\n') break;
-                    sb.Append(c);
+                    if (rune.Value == '\n') { if (Multiline) sb.Append('\n'); break; }
+                    if (Rune.IsControl(rune)) break;
+                    sb.Append(rune.ToString());
                     break;
             }
         }

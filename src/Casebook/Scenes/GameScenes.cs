@@ -1,5 +1,7 @@
 using Casebook.Engine;
+using Casebook.Presentation;
 using Casebook.Puzzles.Screens;
+using Casebook.Utilities;
 
 namespace Casebook.Scenes;
 
@@ -9,9 +11,14 @@ public static class GameScenes
     public static void RegisterAll(Runtime runtime)
     {
         runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
+        CityMapScene.Register(runtime);
 
         // Screens every map offers (each subsystem registers its own here).
         MapTools.Register(new MapTools.Tool(PracticeRoom.Caption, PracticeRoom.Build));
+        MapTools.Register(new MapTools.Tool(LinksScreen.Caption, LinksScreen.Build));
+        MapTools.Register(new MapTools.Tool(ScreeningRoom.Caption, ScreeningRoom.Build));
+
+        EncryptPrefs.Bind(runtime.Services);
     }
 
     /// <summary>Registers every scene and loads the start scene.</summary>

@@ -1,0 +1,455 @@
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.Brushes;
+using Myra.Graphics2D.UI;
+using EngineImage = Casebook.Engine.Widgets.Image;
+using EngineLabel = Casebook.Engine.Widgets.Label;
+using EngineButton = Casebook.Engine.Widgets.Button;
+using EngineSlider = Casebook.Engine.Widgets.Slider;
+using MyraLabel = Myra.Graphics2D.UI.Label;
+
+namespace Casebook.Desktop.Rendering;
+
+/// <summary>
+/// Connects one game widget to its Myra widget: copies the model out each frame, and queues the player's
+/// actions (click, drag, pick, type) into the runtime so they run at the start of the next frame.
+/// </summary>
+public interface IWidgetAdapter
+{
+    Widget Widget { get; }
+
+    /// <summary>Drawn above the element's children (a scroll bar) rather than below them.</summary>
+    bool AfterChildren { get; }
+
+    /// <summary>Copies the model into the widget; rect is the element in its panel's pixels.</summary>
+    void Sync(Rectangle rect, float scale, bool dim);
+
+    /// <summary>After the widget is in the tree: for things that need a desktop, such as the keyboard focus.</summary>
+    void AfterPlaced() { }
+
+    void Detach();
+}
+
+internal static class Palette
+{
+    public static readonly Color Field = new(22, 20, 19, 245);
+    public static readonly Color FieldFocused = new(32, 29, 27, 250);
+    public static readonly Color Border = new(120, 104, 78);
+    public static readonly Color Ink = new(236, 228, 212);
+    public static readonly Color InkDim = new(168, 159, 143);
+    public static readonly Color Brass = new(200, 160, 90);
+}
+
+public sealed class ImageAdapter(EngineImage model, ElementRenderer r) : IWidgetAdapter
+{
+    private readonly PictureBox _box = new();
+    public Widget Widget => _box;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_box, rect);
+        _box.Texture = model.Picture == null ? null : r.Art.Get(model.Picture);
+        _box.Color = Draw2D.ToColor(model.Color);
+        _box.CornerRadius = model.CornerRadius * scale;
+        _box.Turn = -model.Element.Rotation * MathF.PI / 180f;
+        _box.Blocks = model.Element.BlocksPointer;
+    }
+
+    public void Detach() { }
+}
+
+/// <summary>An element that blocks the pointer but draws nothing.</summary>
+public sealed class BlockerAdapter(Element element) : IWidgetAdapter
+{
+    private readonly PictureBox _box = new() { Color = Color.Transparent, Blocks = true };
+    public Widget Widget => _box;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_box, rect);
+        _box.Blocks = element.BlocksPointer;
+    }
+
+    public void Detach() { }
+}
+
+public sealed class LabelAdapter(EngineLabel model, ElementRenderer r) : IWidgetAdapter
+{
+    private readonly TextView _view = new();
+    private string? _text;
+    private float _size, _width, _scale;
+    private FontStyle _style;
+    private bool _wrap;
+
+    public Widget Widget => _view;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_view, rect);
+        var width = model.Element.Size.X;
+        if (!ReferenceEquals(_text, model.Text) || _size != model.FontSize || _style != model.Style || _width != width || _wrap != model.Wrap)
+        {
+            _text = model.Text;
+            _size = model.FontSize;
+            _style = model.Style;
+            _width = width;
+            _wrap = model.Wrap;
+            _view.Block = r.Fonts.Layout(_text ?? "", _size, _style, _wrap ? width : 0);
+            _scale = -1;
+        }
+        if (_scale != scale)
+        {
+            _scale = scale;
+            _view.Font = r.Fonts.Get(_style, _size * scale);
+            _view.UiScale = scale;
+        }
+        _view.Color = Draw2D.ToColor(model.Color, dim ? 0.45f : 1);
+        _view.Align = model.Align;
+    }
+
+    public void Detach() { }
+}
+
+public sealed class ButtonAdapter : IWidgetAdapter
+{
+    private readonly EngineButton _model;
+    private readonly GameButton _button;
+    private readonly Action _click;
+
+    public ButtonAdapter(EngineButton model, ElementRenderer r)
+    {
+        _model = model;
+        _button = new GameButton { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch };
+        _click = () => _model.Click();
+        _button.Click += (_, _) => r.Runtime.Post(_click);
+    }
+
+    public bool Plain { get; set; }
+    public Widget Widget => _button;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_button, rect);
+        _button.Enabled = _model.Interactable && !dim;
+        _button.Base = Draw2D.ToColor(_model.Color);
+        _button.Plain = Plain;
+        _button.CornerRadius = 6 * scale;
+        _button.UiScale = scale;
+    }
+
+    public void Detach() { }
+}
+
+public sealed class ToggleAdapter : IWidgetAdapter
+{
+    private readonly Toggle _model;
+    private readonly GameButton _button;
+    private readonly Action _click;
+
+    public ToggleAdapter(Toggle model, ElementRenderer r)
+    {
+        _model = model;
+        _button = new GameButton { IsToggle = true, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch };
+        _click = () => _model.Click();
+        _button.Click += (_, _) => r.Runtime.Post(_click);
+    }
+
+    public Widget Widget => _button;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_button, rect);
+        _button.Enabled = _model.Interactable && !dim;
+        _button.IsOn = _model.IsOn;
+        _button.UiScale = scale;
+    }
+
+    public void Detach() { }
+}
+
+public sealed class SliderAdapter : IWidgetAdapter
+{
+    private readonly EngineSlider _model;
+    private readonly SliderView _view = new();
+
+    public SliderAdapter(EngineSlider model, ElementRenderer r)
+    {
+        _model = model;
+        _view.Dragged = t => r.Runtime.Post(() => _model.DragTo(_model.MinValue + t * (_model.MaxValue - _model.MinValue)));
+    }
+
+    public Widget Widget => _view;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_view, rect);
+        _view.Normalized = Math.Clamp(_model.Normalized, 0, 1);
+        _view.Vertical = _model.Direction == SliderDirection.BottomToTop;
+        _view.Interactable = _model.Interactable && !dim;
+        _view.Fill = Draw2D.ToColor(_model.FillColor);
+        _view.UiScale = scale;
+    }
+
+    public void Detach() => _view.Detach();
+}
+
+public sealed class ScrollBarAdapter : IWidgetAdapter
+{
+    private readonly ScrollView _model;
+    private readonly ScrollBarView _bar = new();
+
+    public ScrollBarAdapter(ScrollView model, ElementRenderer r)
+    {
+        _model = model;
+        _bar.Scrolled = offset => r.Runtime.Post(() => _model.ScrollTo(offset));
+    }
+
+    public Widget Widget => _bar;
+    public bool AfterChildren => true;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        var w = (int)MathF.Max(4, MathF.Round(8 * scale));
+        var inset = (int)MathF.Round(2 * scale);
+        ElementRenderer.Place(_bar, new Rectangle(rect.Right - w - inset, rect.Y + inset, w, Math.Max(1, rect.Height - 2 * inset)));
+        _bar.Offset = _model.Offset;
+        _bar.MaxOffset = _model.MaxOffset;
+        _bar.ViewHeight = _model.Element.Size.Y;
+        _bar.UiScale = scale;
+    }
+
+    public void Detach() => _bar.Detach();
+}
+
+/// <summary>
+/// A drop-down. Myra's combo view misbehaves when its items are cleared or its selection is set to none,
+/// so a new one is built for every new option set, and it always has an option selected.
+/// </summary>
+public sealed class DropdownAdapter : IWidgetAdapter
+{
+    private readonly Dropdown _model;
+    private readonly ElementRenderer _r;
+    private readonly Panel _holder = new() { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch };
+    private ComboView? _combo;
+    private string[] _options = [];
+    private int _version = -1;
+    private float _scale = -1;
+    private bool _quiet;
+
+    public DropdownAdapter(Dropdown model, ElementRenderer r)
+    {
+        _model = model;
+        _r = r;
+    }
+
+    public Widget Widget => _holder;
+    public bool AfterChildren => false;
+
+    /// <summary>The combo the player sees (null before the first sync).</summary>
+    public ComboView? Combo => _combo;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_holder, rect);
+        if (_combo == null || _scale != scale || (_model.Version != _version && OptionsChanged()))
+            Rebuild(scale);
+        if (_model.Version != _version)
+        {
+            _version = _model.Version;
+            Select(_model.Value);
+        }
+        _combo!.Enabled = _model.Interactable && !dim;
+    }
+
+    /// <summary>Picks an option as the player would from the list.</summary>
+    public void Pick(int index)
+    {
+        if (_combo != null && index >= 0 && index < _combo.Widgets.Count) _combo.SelectedIndex = index;
+    }
+
+    private bool OptionsChanged()
+    {
+        var now = _model.Options;
+        if (now.Count != _options.Length) return true;
+        for (var i = 0; i < now.Count; i++)
+            if (!string.Equals(now[i], _options[i], StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    private void Rebuild(float scale)
+    {
+        _scale = scale;
+        _options = _model.Options.ToArray();
+        _holder.Widgets.Clear();
+        var font = _r.Fonts.Get(FontStyle.Regular, _model.FontSize * scale);
+        var pad = (int)MathF.Round(8 * scale);
+        var combo = new ComboView
+        {
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            VerticalAlignment = VerticalAlignment.Stretch,
+            Background = new SolidBrush(Palette.Field),
+            OverBackground = new SolidBrush(Palette.FieldFocused),
+            Border = new SolidBrush(Palette.Border),
+            BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale)),
+            Padding = new Myra.Graphics2D.Thickness(pad, 0, pad, 0),
+        };
+        combo.ListView.Background = new SolidBrush(new Color(24, 22, 21, 250));
+        foreach (var option in _options)
+            combo.Widgets.Add(new MyraLabel
+            {
+                // Myra labels read '/' as markup: double it so the option shows as written.
+                Text = option.Replace("/", "//"),
+                Font = font,
+                TextColor = Palette.Ink,
+                VerticalAlignment = VerticalAlignment.Center,
+                Padding = new Myra.Graphics2D.Thickness(pad / 2, pad / 4),
+            });
+        combo.SelectedIndexChanged += (_, _) =>
+        {
+            if (_quiet || combo != _combo || combo.SelectedIndex is not { } picked) return;
+            _r.Runtime.Post(() =>
+            {
+                if (!_model.Choose(picked)) _version = -1; // refused: show the model's choice again
+            });
+        };
+        _combo = combo;
+        _holder.Widgets.Add(combo);
+        _version = -1;
+    }
+
+    private void Select(int index)
+    {
+        if (_combo == null || _combo.Widgets.Count == 0) return;
+        var target = Math.Clamp(index, 0, _combo.Widgets.Count - 1);
+        if (_combo.SelectedIndex == target) return;
+        _quiet = true;
+        try
+        {
+            _combo.SelectedIndex = target;
+        }
+        finally
+        {
+            _quiet = false;
+        }
+    }
+
+    public void Detach() { }
+}
+
+public sealed class TextInputAdapter : IWidgetAdapter
+{
+    private readonly TextInput _model;
+    private readonly ElementRenderer _r;
+    private readonly GameTextBox _box;
+    private readonly Action _endEdit;
+    private string? _seen;
+    private float _scale = -1;
+    private bool _quiet;
+    private bool _ended;
+    private bool _focusAsked;
+
+    public TextInputAdapter(TextInput model, ElementRenderer r)
+    {
+        _model = model;
+        _r = r;
+        _box = new GameTextBox
+        {
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            VerticalAlignment = VerticalAlignment.Stretch,
+            Background = new SolidBrush(Palette.Field),
+            FocusedBackground = new SolidBrush(Palette.FieldFocused),
+            Border = new SolidBrush(Palette.Border),
+            FocusedBorder = new SolidBrush(Palette.Brass),
+            TextColor = Palette.Ink,
+            AcceptsKeyboardFocus = true,
+        };
+        _endEdit = () => _model.EndEdit();
+        // The restriction applies to typing and pasting alike: a change it would alter is refused whole.
+        _box.ValueChanging += (_, e) =>
+        {
+            if (_quiet) return;
+            var proposed = e.NewValue ?? "";
+            if (_model.Filter(proposed) != proposed) e.Cancel = true;
+        };
+        _box.TextChangedByUser += (_, e) =>
+        {
+            _ended = false;
+            var text = e.NewValue ?? "";
+            r.Runtime.Post(() =>
+            {
+                if (_model.IsActive && _model.Interactable) _model.Text = text;
+            });
+        };
+        _box.EditEnded = () =>
+        {
+            if (_ended) return;
+            _ended = true;
+            r.Runtime.Post(_endEdit);
+        };
+        _box.KeyboardFocusChanged += (_, _) =>
+        {
+            if (_box.IsKeyboardFocused) _ended = false;
+        };
+    }
+
+    public Widget Widget => _box;
+    public bool AfterChildren => false;
+
+    public void Sync(Rectangle rect, float scale, bool dim)
+    {
+        ElementRenderer.Place(_box, rect);
+        if (_scale != scale)
+        {
+            _scale = scale;
+            _box.Font = _r.Fonts.Get(FontStyle.Regular, _model.FontSize * scale);
+            var pad = (int)MathF.Round(8 * scale);
+            _box.Padding = new Myra.Graphics2D.Thickness(pad, (int)MathF.Round(4 * scale));
+            _box.BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale));
+        }
+        _box.Multiline = _model.Multiline;
+        _box.Wrap = _model.Multiline;
+        _box.TextVerticalAlignment = _model.Multiline ? VerticalAlignment.Top : VerticalAlignment.Center;
+        _box.Readonly = !_model.Interactable || dim;
+        _box.HintText = _model.Placeholder;
+        if (!ReferenceEquals(_seen, _model.Text))
+        {
+            _seen = _model.Text;
+            if (_box.Text != _model.Text)
+            {
+                _quiet = true;
+                try
+                {
+                    _box.Text = _model.Text;
+                    _box.CursorPosition = _model.Text.Length;
+                }
+                finally
+                {
+                    _quiet = false;
+                }
+            }
+        }
+    }
+
+    public void AfterPlaced()
+    {
+        if (!_model.WantsFocus)
+        {
+            _focusAsked = false;
+            return;
+        }
+        if (_focusAsked || _box.Desktop == null) return;
+        _focusAsked = true;
+        _box.SetKeyboardFocus();
+    }
+
+    public GameTextBox Box => _box;
+
+    public void Detach() { }
+}

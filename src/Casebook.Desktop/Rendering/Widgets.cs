@@ -1,0 +1,322 @@
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using MyraButton = Myra.Graphics2D.UI.Button;
+
+namespace Casebook.Desktop.Rendering;
+
+/// <summary>Where a widget sits inside its panel, in window pixels relative to the panel.</summary>
+public sealed class Placement
+{
+    public Rectangle Rect;
+}
+
+/// <summary>
+/// The Myra container of one element: it holds the element's own widgets and then its children's panels, in
+/// drawing order. The renderer places every child itself (no Myra layout), and a panel never takes input:
+/// only the widgets in it do.
+/// </summary>
+public sealed class ElementPanel : Panel
+{
+    protected override void InternalArrange()
+    {
+        foreach (var child in ChildrenCopy)
+            if (child.Visible) child.Arrange(child.Tag is Placement p ? p.Rect : ActualBounds);
+    }
+
+    protected override Point InternalMeasure(Point availableSize) => Point.Zero;
+
+    public override bool InputFallsThrough(Point localPos) => true;
+}
+
+/// <summary>An image: a picture or plain colour, with alpha, rounded corners and a turn about its centre.</summary>
+public sealed class PictureBox : Widget
+{
+    public Texture2D? Texture;
+    public Color Color;
+    public float CornerRadius;
+    public float Turn;
+    public bool Blocks;
+
+    public override bool InputFallsThrough(Point localPos) => !Blocks;
+
+    public override void InternalRender(RenderContext context)
+    {
+        if (Color.A == 0) return;
+        var size = new Vector2(Bounds.Width, Bounds.Height);
+        if (Texture != null) Draw2D.Texture(context, Texture, Vector2.Zero, size, null, Color, Turn);
+        else if (CornerRadius > 0 && Turn == 0) Draw2D.RoundedRect(context, Vector2.Zero, size, CornerRadius, Color);
+        else Draw2D.Fill(context, Vector2.Zero, size, Color, Turn);
+    }
+}
+
+/// <summary>Text drawn as written (no markup), broken into lines at design size and rasterised at window size.</summary>
+public sealed class TextView : Widget
+{
+    public TextBlock? Block;
+    public SpriteFontBase? Font;
+    public float UiScale = 1;
+    public Color Color;
+    public TextAlign Align;
+
+    public override bool InputFallsThrough(Point localPos) => true;
+
+    public override void InternalRender(RenderContext context)
+    {
+        if (Block == null || Font == null || Color.A == 0) return;
+        var lineStep = Block.LineHeight * UiScale;
+        var total = Block.Lines.Length * lineStep;
+        var h = Bounds.Height;
+        var w = Bounds.Width;
+        var y = Align switch
+        {
+            TextAlign.Left or TextAlign.Centre or TextAlign.Right => (h - total) / 2,
+            TextAlign.BottomLeft or TextAlign.Bottom or TextAlign.BottomRight => h - total,
+            _ => 0f,
+        };
+        var lines = Block.Lines;
+        for (var i = 0; i < lines.Length; i++, y += lineStep)
+        {
+            var line = lines[i];
+            if (line.Length == 0) continue;
+            var lineWidth = Block.Widths[i] * UiScale;
+            var x = Align switch
+            {
+                TextAlign.Top or TextAlign.Centre or TextAlign.Bottom => (w - lineWidth) / 2,
+                TextAlign.TopRight or TextAlign.Right or TextAlign.BottomRight => w - lineWidth,
+                _ => 0f,
+            };
+            context.DrawString(Font, line, new Vector2(MathF.Round(x), MathF.Round(y)), Color, 0);
+        }
+    }
+}
+
+/// <summary>A button (or, with <see cref="IsToggle"/>, a check box) with hover, pressed and disabled looks.</summary>
+public sealed class GameButton : MyraButton
+{
+    public Color Base;
+    public bool Plain;
+    public float CornerRadius;
+    public bool IsToggle;
+    public bool IsOn;
+    public Color Accent = new(200, 160, 90);
+    public float UiScale = 1;
+
+    public override void InternalRender(RenderContext context)
+    {
+        var size = new Vector2(Bounds.Width, Bounds.Height);
+        if (IsToggle)
+        {
+            RenderToggle(context, size);
+            return;
+        }
+        var colour = Base;
+        if (!Enabled) colour = Color.Lerp(Base, new Color(40, 38, 36, (int)Base.A), 0.6f) * 0.7f;
+        else if (IsPressed) colour = Color.Lerp(Base, Color.Black * (Base.A / 255f), 0.35f);
+        else if (IsMouseInside) colour = Color.Lerp(Base, Accent * (Base.A / 255f), 0.22f);
+
+        if (!Plain) Draw2D.RoundedRect(context, Vector2.Zero, size, CornerRadius, colour);
+        else if (Enabled && (IsPressed || IsMouseInside))
+            Draw2D.RoundedRect(context, Vector2.Zero, size, CornerRadius, IsPressed ? Color.Black * 0.3f : Color.White * 0.08f);
+        if (Enabled && IsMouseInside && !Plain) Draw2D.Outline(context, Vector2.Zero, size, MathF.Max(1, UiScale), Accent * 0.55f);
+    }
+
+    private void RenderToggle(RenderContext context, Vector2 size)
+    {
+        var box = MathF.Min(size.Y, 28 * UiScale);
+        var pos = new Vector2(0, (size.Y - box) / 2);
+        var frame = Enabled ? (IsMouseInside ? Accent : new Color(168, 159, 143)) : new Color(90, 86, 80);
+        Draw2D.RoundedRect(context, pos, new Vector2(box, box), 4 * UiScale, frame);
+        Draw2D.RoundedRect(context, pos + new Vector2(2 * UiScale), new Vector2(box - 4 * UiScale), 3 * UiScale, new Color(20, 18, 17));
+        if (IsOn) Draw2D.RoundedRect(context, pos + new Vector2(6 * UiScale), new Vector2(box - 12 * UiScale), 2 * UiScale, Enabled ? Accent : frame);
+    }
+}
+
+/// <summary>A slider: track, fill and (when it takes input) a handle the player drags.</summary>
+public sealed class SliderView : Widget
+{
+    private bool _dragging;
+
+    public float Normalized;
+    public bool Vertical;
+    public bool Interactable;
+    public Color Fill;
+    public float UiScale = 1;
+
+    /// <summary>The player moved the handle to a normalised position.</summary>
+    public Action<float>? Dragged;
+
+    public override bool InputFallsThrough(Point localPos) => !Interactable;
+
+    public override void OnTouchDown()
+    {
+        base.OnTouchDown();
+        if (!Interactable || Desktop == null) return;
+        _dragging = true;
+        Desktop.TouchMoved += OnDesktopTouchMoved;
+        Desktop.TouchUp += OnDesktopTouchUp;
+        Report();
+    }
+
+    private void OnDesktopTouchMoved(object? sender, EventArgs e) => Report();
+
+    private void OnDesktopTouchUp(object? sender, EventArgs e)
+    {
+        Report();
+        StopDrag();
+    }
+
+    private void StopDrag()
+    {
+        if (!_dragging) return;
+        _dragging = false;
+        if (Desktop == null) return;
+        Desktop.TouchMoved -= OnDesktopTouchMoved;
+        Desktop.TouchUp -= OnDesktopTouchUp;
+    }
+
+    public void Detach() => StopDrag();
+
+    private void Report()
+    {
+        if (Desktop?.TouchPosition is not { } touch) return;
+        var local = ToLocal(touch);
+        var t = Vertical ? 1 - local.Y / (float)Math.Max(1, Bounds.Height) : local.X / (float)Math.Max(1, Bounds.Width);
+        Dragged?.Invoke(Math.Clamp(t, 0, 1));
+    }
+
+    public override void InternalRender(RenderContext context)
+    {
+        var w = Bounds.Width;
+        var h = Bounds.Height;
+        var thick = MathF.Max(4, MathF.Min(Vertical ? w : h, 12 * UiScale));
+        var radius = thick / 2;
+        var trackColour = new Color(52, 48, 44);
+        var fill = Interactable ? Fill : Color.Lerp(Fill, Color.Gray, 0.1f);
+        if (Vertical)
+        {
+            var x = (w - thick) / 2;
+            Draw2D.RoundedRect(context, new Vector2(x, 0), new Vector2(thick, h), radius, trackColour);
+            var filled = h * Normalized;
+            if (filled > 0.5f) Draw2D.RoundedRect(context, new Vector2(x, h - filled), new Vector2(thick, filled), radius, fill);
+            if (Interactable) Handle(context, new Vector2(w / 2f, h - filled), thick);
+        }
+        else
+        {
+            var y = (h - thick) / 2;
+            Draw2D.RoundedRect(context, new Vector2(0, y), new Vector2(w, thick), radius, trackColour);
+            var filled = w * Normalized;
+            if (filled > 0.5f) Draw2D.RoundedRect(context, new Vector2(0, y), new Vector2(filled, thick), radius, fill);
+            if (Interactable) Handle(context, new Vector2(filled, h / 2f), thick);
+        }
+    }
+
+    private void Handle(RenderContext context, Vector2 centre, float thick)
+    {
+        var r = thick * 1.1f;
+        var colour = IsMouseInside || _dragging ? new Color(255, 236, 200) : new Color(236, 228, 212);
+        Draw2D.Texture(context, Draw2D.Art.Disc, centre - new Vector2(r), new Vector2(2 * r), null, colour);
+    }
+}
+
+/// <summary>The scroll bar of a scroll view: a thumb the player drags, a track that pages.</summary>
+public sealed class ScrollBarView : Widget
+{
+    private bool _dragging;
+    private float _grabOffset;
+
+    public float Offset;
+    public float MaxOffset;
+    public float ViewHeight;
+    public float UiScale = 1;
+
+    /// <summary>The player moved the bar: the new offset in design pixels.</summary>
+    public Action<float>? Scrolled;
+
+    public override bool InputFallsThrough(Point localPos) => MaxOffset <= 0;
+
+    private (float Top, float Length) Thumb()
+    {
+        var h = Bounds.Height;
+        var content = ViewHeight + MaxOffset;
+        var length = MathF.Max(28 * UiScale, h * ViewHeight / MathF.Max(1, content));
+        var top = MaxOffset <= 0 ? 0 : (h - length) * Offset / MaxOffset;
+        return (top, length);
+    }
+
+    public override void OnTouchDown()
+    {
+        base.OnTouchDown();
+        if (MaxOffset <= 0 || Desktop?.TouchPosition is not { } touch) return;
+        var y = ToLocal(touch).Y;
+        var (top, length) = Thumb();
+        if (y < top || y > top + length)
+        {
+            // Paging: the track jumps a view's height towards the press.
+            Scrolled?.Invoke(Math.Clamp(Offset + (y < top ? -ViewHeight : ViewHeight), 0, MaxOffset));
+            return;
+        }
+        _dragging = true;
+        _grabOffset = y - top;
+        Desktop.TouchMoved += OnDesktopTouchMoved;
+        Desktop.TouchUp += OnDesktopTouchUp;
+    }
+
+    private void OnDesktopTouchMoved(object? sender, EventArgs e)
+    {
+        if (Desktop?.TouchPosition is not { } touch) return;
+        var (_, length) = Thumb();
+        var track = Bounds.Height - length;
+        if (track <= 0) return;
+        var top = ToLocal(touch).Y - _grabOffset;
+        Scrolled?.Invoke(Math.Clamp(top / track, 0, 1) * MaxOffset);
+    }
+
+    private void OnDesktopTouchUp(object? sender, EventArgs e) => Detach();
+
+    public void Detach()
+    {
+        if (!_dragging) return;
+        _dragging = false;
+        if (Desktop == null) return;
+        Desktop.TouchMoved -= OnDesktopTouchMoved;
+        Desktop.TouchUp -= OnDesktopTouchUp;
+    }
+
+    public override void InternalRender(RenderContext context)
+    {
+        if (MaxOffset <= 0) return;
+        var w = Bounds.Width;
+        Draw2D.RoundedRect(context, Vector2.Zero, new Vector2(w, Bounds.Height), w / 2f, new Color(255, 255, 255) * 0.07f);
+        var (top, length) = Thumb();
+        var colour = _dragging || IsMouseInside ? new Color(200, 160, 90) : new Color(168, 159, 143) * 0.8f;
+        Draw2D.RoundedRect(context, new Vector2(0, top), new Vector2(w, length), w / 2f, colour);
+    }
+}
+
+/// <summary>A text box that reports Enter in a one-line field and losing the focus as the end of editing.</summary>
+public sealed class GameTextBox : TextBox
+{
+    public Action? EditEnded;
+
+    public override void OnKeyDown(Keys k)
+    {
+        if (k == Keys.Enter && !Multiline)
+        {
+            EditEnded?.Invoke();
+            return;
+        }
+        base.OnKeyDown(k);
+    }
+
+    public override void OnLostKeyboardFocus()
+    {
+        base.OnLostKeyboardFocus();
+        EditEnded?.Invoke();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Casebook.Cases;
+
+/// <summary>
+/// Every case class the game has, found by name. A case is added to the game by adding its class: the node
+/// table names classes, and a node whose class does not exist yet is simply not offered.
+/// </summary>
+public static class CaseCatalogue
+{
+    private static readonly Lazy<Dictionary<string, CaseRecord>> _byName = new(Discover);
+
+    /// <summary>Every case class of the game, by class name.</summary>
+    public static IReadOnlyDictionary<string, CaseRecord> All => _byName.Value;
+
+    /// <summary>The case record of a class, or null when the game has no such case yet.</summary>
+    public static CaseRecord? Find(string? caseClass) =>
+        caseClass != null && _byName.Value.TryGetValue(caseClass, out var record) ? record : null;
+
+    /// <summary>The case record started from a node, or null for travel and cut-scene nodes and missing cases.</summary>
+    public static CaseRecord? ForNode(int node) => Find(NodeTable.Find(node)?.CaseClass);
+
+    private static Dictionary<string, CaseRecord> Discover()
+    {
+        var found = new Dictionary<string, CaseRecord>(StringComparer.Ordinal);
+        foreach (var type in typeof(CaseClass).Assembly.GetTypes())
+        {
+            if (type.IsAbstract || !typeof(CaseClass).IsAssignableFrom(type)) continue;
+            if (type.GetConstructor(Type.EmptyTypes) == null) continue;
+            var record = ((CaseClass)Activator.CreateInstance(type)!).Record;
+            found[type.Name] = record;
+        }
+        return found;
+    }
+
+    /// <summary>The cases of the node table that exist, in node order.</summary>
+    public static IEnumerable<(NodeTable.Row Row, CaseRecord Record)> Existing()
+    {
+        foreach (var row in NodeTable.Rows)
+            if (row.Kind == NodeKind.Case && Find(row.CaseClass) is { } record)
+                yield return (row, record);
+    }
+}

@@ -1,0 +1,18 @@
+using Casebook.Advertising;
+using Casebook.Engine.Elements;
+
+namespace Casebook.Hints;
+
+/// <summary>Sits on the deduction panel's hint area: reveals it for one credit, or asks for a video.</summary>
+public sealed class DeductionClue : Behaviour
+{
+    public void UseClueCredit()
+    {
+        var credits = ClueCredits.Read(Prefs);
+        if (credits <= 0) return;
+        ClueCredits.Write(Prefs, credits - 1);
+        Element.Show();
+    }
+
+    public void WatchAd() => Ads.instance?.WatchAd();
+}

@@ -1,0 +1,66 @@
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+
+namespace Casebook.Investigation;
+
+/// <summary>
+/// A city map: which nodes can be played (a glow), which are finished (a mark, and a glow tinted by the node's
+/// range), and which is picked (its label and the begin button). Slots of nodes on other maps stay empty.
+/// </summary>
+public sealed class NodeSelection : Behaviour
+{
+    public static readonly Rgba DarkGreen = new(0, 0.5f, 0, 1);
+    public static readonly Rgba DarkRed = new(0.5f, 0, 0, 1);
+    public static readonly Rgba Azure = new(0, 0.5f, 1, 1);
+
+    public List<Image?> Glows = new();
+    public List<Element?> Completed = new();
+    public List<Element?> Labels = new();
+    public Button? BeginInvestigationButton;
+    public static NodeSelection? instance;
+
+    /// <summary>The selected node of the whole process; -1 when none is.</summary>
+    public static int selection;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnFirstFrame() => Recalibrate();
+
+    /// <summary>Rebuilds marks and glows from the stored completion keys. Marks are only ever shown here.</summary>
+    public void Recalibrate()
+    {
+        for (var i = 0; i < Completed.Count; i++)
+        {
+            var mark = Completed[i];
+            if (mark == null || !IsFinished(i)) continue;
+            mark.Show();
+            var glow = i < Glows.Count ? Glows[i] : null;
+            if (glow != null && RangeColour(i) is { } colour) glow.Color = colour;
+        }
+
+        for (var i = 0; i < Glows.Count; i++)
+            Glows[i]?.Element.SetShown(Prefs.GetInt("Node" + (i - 1)) > 0);
+
+        if (Glows.Count > 0) Glows[0]?.Element.Show();
+    }
+
+    /// <summary>Picks a node (or -1 for none): shows its label and the begin button.</summary>
+    public void SelectNode(int index)
+    {
+        selection = index;
+        for (var i = 0; i < Labels.Count; i++)
+            Labels[i]?.SetShown(i == index);
+        BeginInvestigationButton?.Element.SetShown(index >= 0);
+    }
+
+    public bool IsFinished(int node) => Prefs.GetInt("Node" + node) >= 1;
+
+    /// <summary>The tint of a finished node's glow by its range; null keeps the map's own colour.</summary>
+    public static Rgba? RangeColour(int node) => node switch
+    {
+        <= 19 => DarkGreen,
+        <= 29 => DarkRed,
+        <= 31 => Azure,
+        _ => null,
+    };
+}

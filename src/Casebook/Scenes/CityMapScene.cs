@@ -1,0 +1,183 @@
+using Casebook.Cases;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Casebook.Investigation;
+using Casebook.Presentation;
+
+namespace Casebook.Scenes;
+
+/// <summary>
+/// Builds a city map scene: the map layer with its nodes, the case layer, the dialogue holder with the objects of
+/// the cases the map hosts, the music director and the map tools.
+/// </summary>
+public static class CityMapScene
+{
+    /// <summary>The designed glow of a node: warm brass; Hong Kong's nodes (32 on) keep a jade glow when finished.</summary>
+    public static readonly Rgba GlowColour = new(1f, 0.78f, 0.35f, 0.9f);
+    public static readonly Rgba JadeGlow = new(0.35f, 0.9f, 0.7f, 0.9f);
+
+    public static void Register(Engine.Runtime runtime)
+    {
+        foreach (var map in CityMaps.All)
+            runtime.Scenes.Register(map.BuildIndex, map.Title, root => Build(root, map));
+    }
+
+    public static void Build(Element root, CityMaps.Map map)
+    {
+        var prefs = root.Runtime.Services.Preferences;
+        MusicRig.Build(root, mainScene: true);
+
+        // The cases of this map's nodes, each hosted here so its builder runs when the scene starts.
+        var hosted = root.CreateChild("Cases");
+        var cases = new List<CaseClass>();
+        foreach (var node in map.Nodes)
+            if (CaseCatalogue.ForNode(node) is { } record)
+                cases.Add(hosted.Add(record.CreateBuilder()));
+
+        var mainMenu = root.Add(new MainMenu());
+        var menu = Ui.Layer(root, "Menu");
+        mainMenu.Menu = menu;
+        BuildMap(menu, map, mainMenu, prefs);
+
+        var layer = CaseLayer.Build(root, mainMenu);
+
+        var holder = Ui.Layer(root, "Dialogues");
+        var dialogue = holder.Add(new Dialogue());
+        dialogue.Dialog = new List<Element?>();
+        foreach (var c in cases)
+            foreach (var obj in c.DialogueObjects)
+                AddDialogueObject(holder, dialogue, obj);
+        foreach (var node in map.Nodes)
+            if (NodeTable.Find(node) is { Kind: NodeKind.CutScene, Shows: { } name } && DialogueObjects.Find(name) is { } build)
+                dialogue.Assign(name, build(holder));
+
+        BuildTools(root, menu, layer);
+    }
+
+    /// <summary>Puts one dialogue object on the holder: a named field, or its slot of the numbered list.</summary>
+    public static void AddDialogueObject(Element holder, Dialogue dialogue, DialogueObject obj)
+    {
+        var name = obj.Name ?? "Dialog" + obj.Number;
+        var show = TextSlides.Build(holder, name, obj.Pages);
+        if (obj.Name != null)
+        {
+            dialogue.Assign(obj.Name, show.Element);
+            return;
+        }
+        dialogue.Dialog ??= new List<Element?>();
+        while (dialogue.Dialog.Count <= obj.Number) dialogue.Dialog.Add(null);
+        dialogue.Dialog[obj.Number] = show.Element;
+    }
+
+    private static void BuildMap(Element menu, CityMaps.Map map, MainMenu mainMenu, Engine.Services.IPreferenceStore prefs)
+    {
+        Ui.Fill(menu, "MapBackground", 0, 0, 1280, 720, Rgba.White, map.Picture);
+        Ui.Fill(menu, "TitleShade", 0, 0, 1280, 74, new Rgba(0, 0, 0, 0.6f));
+        Ui.Text(menu, "MapTitle", 28, 6, 640, 40, map.Title.ToUpperInvariant(), 32, TextAlign.Left, Ui.Ink, FontStyle.Title);
+        Ui.Text(menu, "MapSubtitle", 28, 42, 640, 26, map.Subtitle, 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+
+        var selection = menu.Add(new NodeSelection());
+        var nodes = Ui.Layer(menu, "Nodes");
+        for (var i = 0; i < NodeTable.Count; i++)
+        {
+            selection.Glows.Add(null);
+            selection.Completed.Add(null);
+            selection.Labels.Add(null);
+        }
+
+        var labels = Ui.Layer(menu, "NodeLabels");
+        foreach (var node in map.Nodes)
+        {
+            if (!NodeTable.IsOffered(node) || NodeTable.Find(node) is not { } row) continue;
+            var centre = map.PositionOf(node);
+            var mark = Ui.Group(nodes, "Node" + node, centre.X - 60, centre.Y - 48, 120, 110);
+
+            var glow = Ui.Fill(mark, "Glow", 16, 0, 88, 88, node >= 32 ? JadeGlow : GlowColour, "map/glow");
+            glow.Element.Hide();
+            Ui.Fill(mark, "Pin", 36, 20, 48, 48, Rgba.White, PinPicture(row.Kind));
+            var done = Ui.Fill(mark, "Done", 66, 10, 30, 30, Rgba.White, "map/mark");
+            done.Element.Hide();
+
+            var button = mark.Add(new Button { Color = Rgba.Clear });
+            var n = node;
+            button.OnClick(() => NodeSelection.instance?.SelectNode(n));
+            Ui.Fill(mark, "CaptionShade", 0, 74, 120, 30, new Rgba(0, 0, 0, 0.7f), corner: 6);
+            Ui.Text(mark, "Caption", 2, 74, 116, 30, row.Caption, 16, TextAlign.Centre, Ui.Ink);
+
+            selection.Glows[node] = glow;
+            selection.Completed[node] = done.Element;
+            selection.Labels[node] = BuildNodeLabel(labels, map, row, centre);
+        }
+
+        var begin = Ui.Button(menu, "BeginInvestigation", 1020, 640, 230, 56, "Begin", mainMenu.BeginInvestigation, 24);
+        begin.Color = Ui.Blood.WithAlpha(0.95f);
+        begin.Element.Hide();
+        selection.BeginInvestigationButton = begin;
+
+        BuildTravelControls(menu, map, mainMenu, prefs);
+    }
+
+    /// <summary>The caption panel of a picked node: what it is and what starting it means.</summary>
+    private static Element BuildNodeLabel(Element labels, CityMaps.Map map, NodeTable.Row row, System.Numerics.Vector2 centre)
+    {
+        var x = Math.Clamp(centre.X - 170, 20, 1280 - 360);
+        var y = centre.Y > 360 ? centre.Y - 210 : centre.Y + 70;
+        var label = Ui.Panel(labels, "Label" + row.Node, x, y, 340, 136, shown: false);
+        label.BlocksPointer = false;
+        Ui.Text(label, "Kind", 18, 10, 304, 24, KindLine(row), 16, TextAlign.Left, Ui.Brass);
+        Ui.Text(label, "Title", 18, 34, 304, 36, row.Caption, 26, TextAlign.Left, Ui.Ink, FontStyle.Title);
+        var about = row.Kind switch
+        {
+            NodeKind.Case => CaseCatalogue.Find(row.CaseClass)?.OskelIntroText ?? "",
+            NodeKind.Travel => "Leave " + map.Title + " behind.",
+            _ => "A chapter of the story plays out.",
+        };
+        Ui.Text(label, "About", 18, 72, 304, 58, about, 16, TextAlign.TopLeft, Ui.InkDim);
+        return label;
+    }
+
+    private static string KindLine(NodeTable.Row row) => row.Kind switch
+    {
+        NodeKind.Case => $"CASE {row.Node + 1} · {CaseCatalogue.Find(row.CaseClass)?.Difficulty}",
+        NodeKind.Travel => "JOURNEY",
+        _ => "CUT-SCENE",
+    };
+
+    private static string PinPicture(NodeKind kind) => kind switch
+    {
+        NodeKind.Case => "map/pin",
+        NodeKind.Travel => "map/pin-travel",
+        _ => "map/pin-scene",
+    };
+
+    /// <summary>Controls back to every map already reached, and one per map tool, along the top bar.</summary>
+    private static void BuildTravelControls(Element menu, CityMaps.Map map, MainMenu mainMenu, Engine.Services.IPreferenceStore prefs)
+    {
+        var bar = Ui.Group(menu, "TravelBar", 20, 646, 980, 50);
+        var x = 0f;
+        foreach (var other in CityMaps.Reached(n => prefs.GetInt("Node" + n) >= 1))
+        {
+            if (other.BuildIndex == map.BuildIndex) continue;
+            var target = other.BuildIndex;
+            var caption = "To " + other.Title;
+            var width = Math.Min(300, 40 + caption.Length * 11);
+            Ui.Button(bar, "TravelTo" + target, x, 0, width, 50, caption, () => mainMenu.TravelToCity(target), 18);
+            x += width + 10;
+        }
+    }
+
+    private static void BuildTools(Element root, Element menu, CaseLayer.Screens layer)
+    {
+        var x = 1260f;
+        foreach (var tool in MapTools.All.Reverse())
+        {
+            var screen = tool.Build(root);
+            screen.Hide();
+            var width = Math.Min(220, 40 + tool.Caption.Length * 11);
+            x -= width;
+            Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 18);
+            if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
+            x -= 10;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Casebook.Advertising;
+using Casebook.Engine.Widgets;
+using Casebook.Hints;
+
+namespace Casebook.Tests.Hints;
+
+public sealed class LockAndPuzzleHintTests
+{
+    [Fact]
+    public void LockStepsGoInOrderAndTheLastOpensThePadlock()
+    {
+        var s = new HintScene(11);
+        s.Open("PadlockScreen");
+        var w = s.PadlockWindow;
+        Assert.True(w.UnlockClueBlocker2!.IsShownSelf);
+        Assert.False(w.Click!.IsShownSelf);
+
+        s.Press("LockStep1Buy");
+        Assert.True(w.ViewClue1!.IsShownSelf);
+        Assert.False(w.UnlockClueBlocker2.IsShownSelf);
+        Assert.True(w.Click.IsShownSelf); // the feedback restarted
+        s.Press("LockStep2Buy");
+        s.Press("LockStep3Buy");
+        Assert.False(w.OpenLock!.IsShownSelf);
+        s.Press("LockStep4Buy");
+        Assert.Equal(0, s.Credits); // 1 + 2 + 3 + 5
+        Assert.Equal("0", s.Window("PadlockScreen").Find("LockHintsCredits")!.Get<Label>()!.Text);
+
+        s.Press("LockHintsOpenLock");
+        Assert.True(s.Padlock.ShackleOpen!.IsShownSelf);
+        Assert.False(s.Padlock.ShackleClosed!.IsShownSelf);
+    }
+
+    [Fact]
+    public void OpeningTheDialMarksTheCombinationEnteredAndForgivesAMistake()
+    {
+        var s = new HintScene();
+        s.Dial.Mistake = true;
+        s.DialWindow.OpenTheLock();
+
+        Assert.True(s.Dial.Digit1Entered && s.Dial.Digit2Entered && s.Dial.Digit3Entered);
+        Assert.False(s.Dial.Mistake);
+        Assert.True(s.Dial.OpenedLock!.IsShownSelf);
+        Assert.False(s.Dial.UpwardsTension!.IsShownSelf);
+    }
+
+    [Fact]
+    public void PuzzlePanelRevealsInOrderThenTakesCreditsForNothing()
+    {
+        var s = new HintScene(6);
+        s.Open("SortPage");
+        var p = s.PuzzlePanel;
+        Assert.Equal([true, true, true, false, false], p.ClueObjects.Select(o => o.IsShownSelf));
+        Assert.Equal("Nobody runs before the alarm.", p.ClueText[1].Text);
+        Assert.Equal([false, true, true, true, true], p.ClueBlockers.Select(b => b!.IsShownSelf));
+        Assert.True(UIPuzzleClues.IsOn);
+
+        s.Press("PuzzleHintsBuy");
+        s.EarnVideo(); // code 3: the panel is showing
+        s.Runtime.RunFrame();
+        s.Press("PuzzleHintsBuy");
+        Assert.Equal([true, true, true, false, false], p.ClueUnlockedObject.Select(o => o.IsShownSelf));
+        Assert.Equal(4, s.Credits);
+
+        s.Press("PuzzleHintsBuy"); // index 3 is an empty slot: the credit goes, nothing shows
+        Assert.Equal(3, s.Credits);
+        Assert.Equal(4, p.index);
+
+        s.Press("PuzzleHintsClose");
+        Assert.False(UIPuzzleClues.IsOn);
+    }
+
+    [Fact]
+    public void PuzzlePanelOutranksTheDeductionPanelForAReward()
+    {
+        var s = new HintScene();
+        HintHosts.DeductionPanelProbe = () => s.Find("DeductionPanel").IsVisible;
+        s.Find("DeductionPanel").Show();
+        s.Open("SortPage");
+
+        s.EarnVideo();
+        Assert.Equal(3, Advertising.Ads.watchedVideo);
+        s.Runtime.RunFrame();
+        Assert.True(s.PuzzlePanel.ClueUnlockedObject[0].IsShownSelf);
+        Assert.False(s.DeductionArea.IsShownSelf);
+    }
+
+    [Fact]
+    public void DeductionVideoControlAsksForAVideoOrPlaysIt()
+    {
+        var s = new HintScene();
+        s.Find("DeductionPanel").Show();
+        var loads = s.Service.Loads.Count;
+        s.Press(AdsRig.DeductionVideoName);
+        Assert.Equal(loads + 1, s.Service.Loads.Count);
+
+        var video = s.Service.Succeed(loads);
+        s.Press(AdsRig.DeductionVideoName);
+        Assert.True(video.Shown);
+    }
+}

@@ -1,0 +1,176 @@
+using Casebook.Cases;
+using Casebook.Cases.Moscow;
+using Casebook.Engine.Elements;
+using Casebook.Investigation;
+using Casebook.Presentation;
+
+namespace Casebook.Tests.Investigation;
+
+public class CaseStartTests
+{
+    private static string? PlayingTrack()
+    {
+        var music = Music.instance!;
+        return Music.TrackNames.FirstOrDefault(n => music.Tracks[Array.IndexOf(Music.TrackNames, n)] is { IsShownSelf: true, IsDestroyed: false });
+    }
+
+    [Fact]
+    public void CaseNodeOpensTheIntroWithTheCasesOwnLists()
+    {
+        var play = new Play();
+        play.Begin(0);
+
+        Assert.True(play.Shown("LevelStart"));
+        Assert.False(play.Main.Menu!.IsShownSelf);
+        Assert.Equal("EASY", play.Main.LevelDifficulty!.Text);
+        Assert.Equal(Animosity.OskelIntroText, play.Main.LevelIntroText!.Text);
+        Assert.Same(Animosity.DialogScenes, play.Scenes.DialogScenes);
+        Assert.Same(Animosity.Investigations, play.Scenes.InvestigationScenes);
+        Assert.Same(Animosity.Hints, play.Scenes.Clues);
+        Assert.True(Dialogue.instance!.Animosity_Start!.IsVisible);
+        Assert.Equal("Unsettling", PlayingTrack());
+    }
+
+    [Theory]
+    [InlineData(new[] { 0 }, "Unsettling")]
+    [InlineData(new[] { 7, 2 }, "MissingPerson")]
+    [InlineData(new[] { 2 }, "MissingPerson")]
+    [InlineData(new[] { 2, 4 }, "Unsettling")]
+    [InlineData(new[] { 10 }, "Demons")]
+    [InlineData(new[] { 20 }, "Bandits")]
+    [InlineData(new[] { 21 }, "DarkRoad")]
+    [InlineData(new[] { 41 }, "Triad")]
+    [InlineData(new[] { 33 }, "Unsettling")]
+    public void NodesSwitchTheMusicLastCallWinning(int[] nodes, string track)
+    {
+        var play = new Play();
+        foreach (var node in nodes) play.Begin(node);
+        Assert.Equal(track, PlayingTrack());
+    }
+
+    [Fact]
+    public void TravelNodeCompletesAndLoadsAtOnceWithoutRecordingTheCity()
+    {
+        var play = new Play();
+        play.Prefs.SetInt("LastSceneIndex", 1);
+        play.Begin(6);
+
+        Assert.Equal(1, play.Prefs.GetInt("Node6"));
+        Assert.Equal(-1, NodeSelection.selection);
+        Assert.False(play.Shown("BeginInvestigation"));
+        play.Frames();
+        Assert.Equal("Moscow, second district", play.Root.Name);
+        Assert.Equal(1, play.Prefs.GetInt("LastSceneIndex"));
+    }
+
+    [Fact]
+    public void NodeTwentyFourLeavesTheMusicAlone()
+    {
+        var play = new Play(buildIndex: 5);
+        var unsettling = Music.instance!.Unsettling!;
+        var shows = unsettling.Add(new ShowCounter());
+        Assert.Equal("MainTheme", PlayingTrack());
+
+        play.Begin(24);
+
+        Assert.Equal(0, shows.Count);
+        play.Frames();
+        Assert.Equal("St Petersburg, the islands", play.Root.Name);
+    }
+
+    [Theory]
+    [InlineData(33, false)]
+    [InlineData(34, false)]
+    [InlineData(35, true)]
+    [InlineData(38, false)]
+    [InlineData(43, true)]
+    [InlineData(44, true)]
+    public void CutSceneNodesHideTheMapAndSomeCompleteAtOnce(int node, bool completes)
+    {
+        var play = new Play(buildIndex: 8);
+        play.Begin(node);
+
+        Assert.False(play.Main.Menu!.IsShownSelf);
+        Assert.False(play.Main.CaseLayer!.IsShownSelf);
+        Assert.Equal(completes ? 1 : 0, play.Prefs.GetInt("Node" + node));
+        Assert.Equal(completes ? -1 : node, NodeSelection.selection);
+    }
+
+    [Fact]
+    public void VisitedListLivesWhileTheSameNodeIsStartedAgain()
+    {
+        var play = new Play();
+        play.Begin(0);
+        play.Scenes.QuestionsVisited.Add(0);
+        var kept = play.Scenes.QuestionsVisited;
+
+        play.Press("Map");
+        play.Begin(0);
+        Assert.Same(kept, play.Scenes.QuestionsVisited);
+        Assert.Equal([0], play.Scenes.QuestionsVisited);
+
+        play.Press("Map");
+        play.Begin(1);
+        play.Press("Map");
+        play.Begin(0);
+        Assert.Empty(play.Scenes.QuestionsVisited);
+
+        play.Scenes.QuestionsVisited.Add(3);
+        play.Runtime.Scenes.LoadNow(1);
+        play.Frames(2);
+        Assert.Empty(SceneMenu.instance!.QuestionsVisited);
+        Assert.Equal(-1, MainMenu.instance!.lastSelectedNode);
+    }
+
+    [Fact]
+    public void StartingAgainHidesEveryEnteredMarkerButKeepsOfferedScenes()
+    {
+        var play = new Play();
+        play.Begin(0);
+        play.Press("Open the case");
+        play.Scenes.QuestionsVisited.AddRange([0, 1, 2, 3, 4, 5]);
+        play.Press("Nina Orlova, the cleaner");
+        Assert.True(play.Scenes.OpenedDialogButtons[0]!.IsShownSelf);
+
+        play.Press("Map");
+        play.Begin(0);
+        play.Press("Open the case");
+
+        Assert.All(play.Scenes.OpenedDialogButtons.Concat(play.Scenes.OpenedInvestigationButtons), m => Assert.False(m!.IsShownSelf));
+        Assert.True(play.Scenes.SceneInvestigationButtons[0]!.Element.IsVisible);
+    }
+
+    [Fact]
+    public void TravelToCityRecordsTheCityAtOnceAndLoadsItThreeSecondsLater()
+    {
+        var play = new Play();
+        var dialogue = Dialogue.instance!;
+        var opening = dialogue.Animosity_Start!;
+
+        play.Main.TravelToCity(5);
+        Assert.Equal(5, play.Prefs.GetInt("LastSceneIndex"));
+        play.Advance(2.9);
+        Assert.Equal("Moscow", play.Root.Name);
+        play.Advance(0.2);
+        Assert.Equal("St Petersburg", play.Root.Name);
+        Assert.True(opening.IsDestroyed);
+        Assert.Null(dialogue.Dialog);
+    }
+
+    [Fact]
+    public void ShowDialogueMinusOnePlaysNothing()
+    {
+        new Play();
+        var dialogue = Dialogue.instance!;
+        dialogue.ShowDialogue(-1);
+        Assert.All(dialogue.Dialog!, d => Assert.False(d!.IsShownSelf));
+        dialogue.ShowDialogue(1);
+        Assert.True(dialogue.Dialog![1]!.IsVisible);
+    }
+
+    private sealed class ShowCounter : Behaviour
+    {
+        public int Count;
+        protected override void OnShown() => Count++;
+    }
+}

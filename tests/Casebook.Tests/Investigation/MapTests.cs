@@ -1,0 +1,131 @@
+using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
+using Casebook.Engine.Widgets;
+using Casebook.Investigation;
+
+namespace Casebook.Tests.Investigation;
+
+public class MapTests
+{
+    /// <summary>A map with a slot for every node, to watch the passes over all ranges.</summary>
+    private static (Engine.Runtime, NodeSelection, MemoryPreferenceStore) FullMap(Action<MemoryPreferenceStore>? before = null)
+    {
+        NodeSelection.selection = 0;
+        var prefs = new MemoryPreferenceStore();
+        before?.Invoke(prefs);
+        var runtime = new Engine.Runtime(new Services { Preferences = prefs });
+        NodeSelection map = null!;
+        runtime.Scenes.Register(20, "Full map", root =>
+        {
+            map = root.Add(new NodeSelection());
+            for (var i = 0; i < 45; i++)
+            {
+                var node = root.CreateChild("Node" + i);
+                map.Glows.Add(node.CreateChild("Glow", shown: false).Add(new Image { Color = Rgba.White }));
+                map.Completed.Add(node.CreateChild("Done", shown: false));
+                map.Labels.Add(node.CreateChild("Label", shown: false));
+            }
+            map.BeginInvestigationButton = root.CreateChild("Begin", shown: false).Add(new Button());
+        });
+        runtime.Scenes.LoadNow(20);
+        runtime.RunFrames(1);
+        return (runtime, map, prefs);
+    }
+
+    [Fact]
+    public void FreshInstallGlowsNodeZeroOnly()
+    {
+        var (_, map, _) = FullMap();
+        Assert.True(map.Glows[0]!.Element.IsShownSelf);
+        Assert.All(map.Glows.Skip(1), g => Assert.False(g!.Element.IsShownSelf));
+        Assert.All(map.Completed, c => Assert.False(c!.IsShownSelf));
+    }
+
+    [Theory]
+    [InlineData(5, 0f, 0.5f, 0f)]
+    [InlineData(19, 0f, 0.5f, 0f)]
+    [InlineData(25, 0.5f, 0f, 0f)]
+    [InlineData(31, 0f, 0.5f, 1f)]
+    [InlineData(40, 1f, 1f, 1f)]
+    public void FinishedNodesShowTheirMarkAndTheColourOfTheirRange(int node, float r, float g, float b)
+    {
+        var (_, map, _) = FullMap(p => p.SetInt("Node" + node, 1));
+        Assert.True(map.Completed[node]!.IsShownSelf);
+        Assert.Equal(new Rgba(r, g, b, 1), map.Glows[node]!.Color);
+        Assert.True(map.Glows[node + 1]!.Element.IsShownSelf);
+        // Its own predecessor is not finished, so it does not glow itself.
+        Assert.False(map.Glows[node]!.Element.IsShownSelf);
+    }
+
+    [Fact]
+    public void NodeZeroGlowsEvenWhenFinishedAndMarksSurviveRemovedKeys()
+    {
+        var (_, map, prefs) = FullMap(p => { p.SetInt("Node0", 1); p.SetInt("Node3", 2); });
+        Assert.True(map.Glows[0]!.Element.IsShownSelf);
+        Assert.True(map.Completed[3]!.IsShownSelf);
+
+        prefs.SetInt("Node3", 0);
+        map.Recalibrate();
+        Assert.True(map.Completed[3]!.IsShownSelf);
+        Assert.False(map.Glows[4]!.Element.IsShownSelf);
+    }
+
+    [Fact]
+    public void SelectingShowsOneLabelAndTheBeginButton()
+    {
+        var (_, map, _) = FullMap();
+        map.SelectNode(7);
+        Assert.Equal(7, NodeSelection.selection);
+        Assert.Equal([7], Enumerable.Range(0, 45).Where(i => map.Labels[i]!.IsShownSelf));
+        Assert.True(map.BeginInvestigationButton!.Element.IsShownSelf);
+
+        map.SelectNode(-1);
+        Assert.All(map.Labels, l => Assert.False(l!.IsShownSelf));
+        Assert.False(map.BeginInvestigationButton!.Element.IsShownSelf);
+    }
+
+    [Fact]
+    public void OnEnableSetNodeCompleteStoresAndRefreshesTheLiveMap()
+    {
+        var (runtime, map, prefs) = FullMap();
+        var holder = runtime.SceneRoot!.CreateChild("CutSceneEnd", shown: false);
+        holder.Add(new OnEnableSetNodeComplete { index = 33 });
+        holder.Show();
+        Assert.Equal(1, prefs.GetInt("Node33"));
+        Assert.True(map.Completed[33]!.IsShownSelf);
+        Assert.True(map.Glows[34]!.Element.IsShownSelf);
+    }
+
+    [Fact]
+    public void MoscowOffersOnlyExistingCasesAndGlowsNodeZero()
+    {
+        var play = new Play();
+        Assert.True(play.Find("Node0").Find("Glow")!.IsVisible);
+        Assert.Null(play.Root.Find("Menu")!.Find("Node1"));
+        Assert.NotNull(play.Root.Find("Menu")!.Find("Node6"));
+        Assert.False(play.Shown("BeginInvestigation"));
+
+        play.Press("Animosity");
+        Assert.Equal(0, NodeSelection.selection);
+        Assert.True(play.Shown("Label0"));
+        Assert.True(play.Shown("BeginInvestigation"));
+    }
+
+    [Fact]
+    public void TravelControlsLeadBackToMapsAlreadyReached()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("Node6", 1);
+        prefs.SetInt("Node9", 1);
+        var play = new Play(buildIndex: 3, prefs);
+        Assert.True(play.Shown("TravelTo1"));
+        Assert.True(play.Shown("TravelTo2"));
+        Assert.Null(play.Root.Find("TravelTo3"));
+        Assert.Null(play.Root.Find("TravelTo4"));
+
+        play.Press("To Moscow");
+        Assert.Equal(1, play.Prefs.GetInt("LastSceneIndex"));
+        play.Advance(3.1);
+        Assert.Equal("Moscow", play.Root.Name);
+    }
+}

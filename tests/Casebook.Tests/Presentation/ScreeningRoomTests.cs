@@ -1,0 +1,54 @@
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Casebook.Presentation;
+
+namespace Casebook.Tests.Presentation;
+
+public class ScreeningRoomTests
+{
+    public ScreeningRoomTests() => Music.instance = null;
+
+    private static Button Control(Element screen, string name) => screen.Find(name)!.Get<Button>()!;
+
+    [Fact]
+    public void TheReelRunsItsEffectsAndEndsOnACardThatCanPlayItAgain()
+    {
+        Element screen = null!;
+        var stage = new Stage(root =>
+        {
+            MusicRig.Build(root, mainScene: false);
+            screen = ScreeningRoom.Build(root);
+        });
+        screen.Show();
+        stage.Frames(1);
+        Assert.Equal(["music/UnsettlingSlow"], stage.Audio.Playing);
+        var stills = Enumerable.Range(0, 3).Select(i => screen.Find("NightStill" + i)!).ToArray();
+        var cover = screen.Find("FadeFromBlack")!.Get<Image>()!;
+
+        stage.Advance(3.5);
+        Assert.True(stills[1].IsShownSelf);
+        Assert.True(cover.Alpha < 1);
+        stage.Advance(6.5);
+        Assert.True(screen.Find("Storm")!.IsShownSelf);
+        stage.Advance(2);
+        Assert.Contains(stage.Audio.Voices, v => v.Clip == "sfx/thunder");
+        stage.Advance(12);
+        Assert.True(screen.Find("ReelEnd")!.IsVisible);
+
+        Control(screen, "ReelAgain").Click();
+        Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
+        Assert.True(screen.Find("NightFalls")!.IsShownSelf);
+        stage.Frames(2);
+        Assert.Equal(1, cover.Alpha);
+
+        stage.Advance(4);
+        Control(screen, "ReelClose").Click();
+        screen.Show();
+        stage.Frames(2);
+        Assert.True(screen.Find("NightStill0")!.IsShownSelf);
+        Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
+        Control(screen, "ReelClose").Click();
+        Assert.False(screen.IsShownSelf);
+        Assert.Equal(["music/MainTheme"], stage.Audio.Playing);
+    }
+}

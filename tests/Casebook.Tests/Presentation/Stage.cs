@@ -1,0 +1,55 @@
+using Casebook.Engine;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
+
+namespace Casebook.Tests.Presentation;
+
+/// <summary>A one-scene runtime built from a lambda, for driving small components.</summary>
+internal sealed class Stage
+{
+    public Stage(Action<Element> build, Services? services = null)
+    {
+        Runtime = new Runtime(services ?? new Services { Audio = Audio, Log = Log });
+        Runtime.Scenes.Register(0, "Stage", build);
+        Runtime.Scenes.LoadNow(0);
+    }
+
+    public Runtime Runtime { get; }
+    public RecordingAudio Audio { get; } = new();
+    public MemoryLog Log { get; } = new();
+    public Services Services => Runtime.Services;
+    public Element Root => Runtime.SceneRoot!;
+
+    public void Frames(int n) => Runtime.RunFrames(n);
+    public void Advance(double seconds) => Runtime.Step(seconds);
+}
+
+/// <summary>Audio that remembers every voice and every pitch, seek and stop it was given.</summary>
+internal sealed class RecordingAudio : IAudioOutput
+{
+    public List<RecordingVoice> Voices { get; } = new();
+
+    public IVoice Start(string clip, SoundChannel channel, bool loop, double fromSeconds, float pitch, float volume)
+    {
+        var voice = new RecordingVoice(clip, pitch);
+        Voices.Add(voice);
+        return voice;
+    }
+
+    public double LengthOf(string clip) => 120;
+
+    public IEnumerable<string> Playing => Voices.Where(v => !v.Stopped).Select(v => v.Clip);
+}
+
+internal sealed class RecordingVoice(string clip, float pitch) : IVoice
+{
+    public string Clip { get; } = clip;
+    public List<float> Pitches { get; } = [pitch];
+    public List<double> Seeks { get; } = new();
+    public bool Stopped { get; private set; }
+
+    public float Pitch { set => Pitches.Add(value); }
+    public float Volume { set { } }
+    public void Seek(double seconds) => Seeks.Add(seconds);
+    public void Stop() => Stopped = true;
+}

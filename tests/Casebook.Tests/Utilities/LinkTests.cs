@@ -1,0 +1,119 @@
+using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
+using Casebook.Engine.Widgets;
+using Casebook.Investigation;
+using Casebook.Tests.Presentation;
+using Casebook.Utilities;
+
+namespace Casebook.Tests.Utilities;
+
+public class LinkTests
+{
+    private readonly RecordingWebOpener _opener = new();
+    private readonly MemoryPreferenceStore _prefs = new();
+    private MainMenu _menu = null!;
+    private LinkingScript _links = null!;
+    private Element _screen = null!;
+
+    public LinkTests()
+    {
+        MainMenu.instance = null;
+        AppReview.instance = null;
+    }
+
+    private Stage Build(bool withMainMenu = true) => new(root =>
+    {
+        if (withMainMenu) _menu = root.CreateChild("MainMenu").Add(new MainMenu());
+        _screen = LinksScreen.Build(root);
+        _links = _screen.GetInChildren<LinkingScript>()!;
+    }, new Services { WebOpener = _opener, Preferences = _prefs });
+
+    public static TheoryData<string, string> Operations => new()
+    {
+        { "MainMenu.LinkToDiscord", LinkSettings.MainMenuCommunity },
+        { "MainMenu.LinkToFacebook", LinkSettings.SocialPage },
+        { "MainMenu.LinkToTwitter", LinkSettings.MicroBlog },
+        { "MainMenu.LinkToYoutube", LinkSettings.TrailerVideo },
+        { "MainMenu.LinkToMerch", LinkSettings.MerchShop },
+        { "MainMenu.PlayVell2", "market://details?id=" + LinkSettings.PrequelPackageId },
+        { "LinkingScript.LinkToDiscord", LinkSettings.LinksCommunity },
+        { "LinkingScript.LinkToPrivacyPolicy", LinkSettings.PrivacyPolicy },
+        { "LinkingScript.LinkToMerch", LinkSettings.MerchShop },
+        { "LinkingScript.LinkToYoutubeCorin", LinkSettings.CorinChannel },
+        { "AppReview.GoToStore", "market://details?id=" + LinkSettings.PackageId },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void EachOperationOpensItsOneAddress(string operation, string address)
+    {
+        Build();
+        var (component, method) = (operation.Split('.')[0], operation.Split('.')[1]);
+        object target = component switch { "MainMenu" => _menu, "LinkingScript" => _links, _ => AppReview.instance! };
+        target.GetType().GetMethod(method)!.Invoke(target, null);
+        Assert.Equal([address], _opener.Opened);
+    }
+
+    [Fact]
+    public void TheShopIsSharedAndTheCommunityInvitationsDiffer()
+    {
+        Assert.Equal(LinkSettings.MerchShop, LinkSettings.MerchShop);
+        Assert.NotEqual(LinkSettings.MainMenuCommunity, LinkSettings.LinksCommunity);
+        Build();
+        _menu.LinkToMerch();
+        _links.LinkToMerch();
+        _menu.LinkToDiscord();
+        _links.LinkToDiscord();
+        Assert.Equal(_opener.Opened[0], _opener.Opened[1]);
+        Assert.NotEqual(_opener.Opened[2], _opener.Opened[3]);
+    }
+
+    [Fact]
+    public void TheChannelButtonSetsBothFlagsAfterOpeningAndTwiceLeavesThemAtOne()
+    {
+        Build();
+        Assert.False(_prefs.HasKey("ShowYoutube2"));
+        _links.LinkToYoutubeCorin();
+        _links.LinkToYoutubeCorin();
+        Assert.Equal(1, _prefs.GetInt("ShowYoutube2"));
+        Assert.Equal(1, _prefs.GetInt("ShowYoutube3"));
+        Assert.Equal(2, _opener.Opened.Count);
+    }
+
+    private Button ButtonCaptioned(string caption) =>
+        FindAll<Button>(_screen).Single(b => b.Caption == caption && b.IsActive);
+
+    private static IEnumerable<T> FindAll<T>(Element root) where T : class
+    {
+        var found = new List<T>();
+        root.Walk(e => { if (e.Get<T>() is { } t) found.Add(t); });
+        return found;
+    }
+
+    [Fact]
+    public void TheLinksScreenOffersEveryLinkAndCloses()
+    {
+        Build();
+        _screen.Show();
+        foreach (var caption in new[] { "Community chat", "Corin's video channel", "Merchandise shop", "Privacy policy",
+                     "Social page", "News feed", "Watch the trailer", "Play the first casebook", "Rate Casebook in the store" })
+            Assert.True(ButtonCaptioned(caption).Click(), caption);
+        Assert.Equal(
+            [LinkSettings.LinksCommunity, LinkSettings.CorinChannel, LinkSettings.MerchShop, LinkSettings.PrivacyPolicy,
+             LinkSettings.SocialPage, LinkSettings.MicroBlog, LinkSettings.TrailerVideo, LinkSettings.PrequelStorePage,
+             LinkSettings.StorePage],
+            _opener.Opened);
+
+        ButtonCaptioned("Close").Click();
+        Assert.False(_screen.IsShownSelf);
+    }
+
+    [Fact]
+    public void WithoutAMainMenuItsLinksAreNotOffered()
+    {
+        Build(withMainMenu: false);
+        _screen.Show();
+        Assert.DoesNotContain(FindAll<Button>(_screen), b => b.IsActive && b.Caption == "Social page");
+        Assert.Contains(FindAll<Button>(_screen), b => b.IsActive && b.Caption == "Community chat");
+    }
+}
