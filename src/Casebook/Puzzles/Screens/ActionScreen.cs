@@ -1,5 +1,6 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
@@ -10,7 +11,7 @@ public sealed record ActionStep(string Title, string[] Items, int MaxSelection, 
 /// <summary>An action: the briefing, at least six steps, the answer key (one answer string per step) and what death reads.</summary>
 public sealed record ActionContent(string Briefing, ActionStep[] Steps, string[] Answers, string[] Clues, string DeathText);
 
-public sealed record ActionScreenParts(Element Page, ActionPuzzle Puzzle, Element HintSlot);
+public sealed record ActionScreenParts(Element Page, ActionPuzzle Puzzle, UIPuzzleClues? Hints);
 
 /// <summary>The action screen: one row per step with its item toggles, its confirm control and its progress bar.</summary>
 public static class ActionScreen
@@ -20,7 +21,8 @@ public static class ActionScreen
 
     private const float RowY = 182, RowH = 66, ItemsX = 360, ItemsW = 740;
 
-    public static ActionScreenParts Build(Element parent, string name, ActionContent content, string title = "The plan", bool shown = true)
+    public static ActionScreenParts Build(Element parent, string name, ActionContent content, string title = "The plan", bool shown = true,
+        bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         Ui.Text(page, "ActionBriefing", 40, 112, 1200, 66, content.Briefing, 18, TextAlign.TopLeft, Ui.Ink, FontStyle.Italic);
@@ -123,8 +125,8 @@ public static class ActionScreen
         puzzle.DeadIcon.Hide();
 
         page.Add(puzzle);
-        var hint = PuzzleUi.HintSlot(page, puzzle);
-        return new ActionScreenParts(page, puzzle, hint);
+        var hints = withHints ? HintScreens.BuildPuzzleHintPanel(page, PuzzleUi.HintX, PuzzleUi.HintY, action: puzzle) : null;
+        return new ActionScreenParts(page, puzzle, hints);
     }
 }
 

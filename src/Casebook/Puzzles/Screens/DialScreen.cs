@@ -2,14 +2,15 @@ using System.Globalization;
 using System.Numerics;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
 
-/// <summary>What a combination dial is made with: its three numbers (0 to 39) and its false gates.</summary>
-public sealed record DialContent(int Number1, int Number2, int Number3, int[] FalseGates);
+/// <summary>What a combination dial is made with: its three numbers (0 to 39), its false gates and its three hint texts.</summary>
+public sealed record DialContent(int Number1, int Number2, int Number3, int[] FalseGates, string[]? Hints = null);
 
-public sealed record DialScreenParts(Element Page, RotateDial Dial, Element HintSlot, Toggle Tension, Button Pull);
+public sealed record DialScreenParts(Element Page, RotateDial Dial, Toggle Tension, Button Pull, LockClueWindow? Hints);
 
 /// <summary>The combination padlock: drag around the dial to turn it, hold the shackle up for tension, pull to open.</summary>
 public static class DialScreen
@@ -23,7 +24,8 @@ public static class DialScreen
 
     public static Vector2 DialCentre => new(DialX + DialSize / 2, DialY + DialSize / 2);
 
-    public static DialScreenParts Build(Element parent, string name, DialContent content, string title = "The combination lock", bool shown = true)
+    public static DialScreenParts Build(Element parent, string name, DialContent content, string title = "The combination lock", bool shown = true,
+        bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         var area = Ui.Group(page, "DialArea", 0, 0, 720, 720);
@@ -90,8 +92,10 @@ public static class DialScreen
         left.OnClick(() => view.TurnByOneNumber(+1));
         right.OnClick(() => view.TurnByOneNumber(-1));
 
-        var hint = PuzzleUi.HintSlot(page, dial);
-        return new DialScreenParts(page, dial, hint, tension, pull);
+        var hints = withHints
+            ? HintScreens.BuildLockWindow(page, null, dial, content.Hints ?? [], PuzzleUi.HintX, PuzzleUi.HintY)
+            : null;
+        return new DialScreenParts(page, dial, tension, pull, hints);
     }
 }
 
