@@ -12,8 +12,8 @@ namespace Casebook.Engine.Elements;
 ///                      frame runs before that frame's per-frame steps
 ///   every frame      — each frame while visible and enabled, in tree order
 ///   hidden           — each time its element stops being visible (sequences stop; timers go on)
-/// Shown and hidden always alternate: hidden runs only after a shown, and a shown never runs twice in a row.
 ///   pointer pressed / dragged / released — when the pointer goes down on its element and moves while held
+/// Shown and hidden always alternate: hidden runs only after a shown, and a shown never runs twice in a row.
 /// Hidden behaviours do not tick, but their timers keep running until cancelled or the behaviour is destroyed.
 /// </summary>
 public abstract class Behaviour

@@ -47,7 +47,7 @@ public class StoreProcessTests : IDisposable
     }
 
     [Fact]
-    public void TwoGameProcessesOnOneDataFolderKeepEveryWrite()
+    public async Task TwoGameProcessesOnOneDataFolderKeepEveryWrite()
     {
         const int count = 300;
         using var first = StartProbe("P", count);
@@ -55,9 +55,10 @@ public class StoreProcessTests : IDisposable
         var outputs = new[] { first, second }.Select(p => (p, Out: p.StandardOutput.ReadToEndAsync(), Err: p.StandardError.ReadToEndAsync())).ToArray();
         foreach (var (p, output, errors) in outputs)
         {
-            Assert.True(p.WaitForExit(30_000));
-            Assert.True(p.ExitCode == 0, errors.Result);
-            Assert.EndsWith("unsaved 0", output.Result.TrimEnd());
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            await p.WaitForExitAsync(timeout.Token);
+            Assert.True(p.ExitCode == 0, await errors);
+            Assert.EndsWith("unsaved 0", (await output).TrimEnd());
         }
 
         var log = new MemoryLog();
