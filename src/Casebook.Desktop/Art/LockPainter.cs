@@ -39,7 +39,7 @@ public sealed class LockPainter : IPainter
         c.FillRect(16, 40, w - 32, 110, 0.20f, 0.20f, 0.21f);
         c.FillRect(16, 150, w - 32, 160, 0.40f, 0.31f, 0.15f);
         c.FillRect(16, 150, w - 32, 3, 0.1f, 0.08f, 0.05f);
-        for (var y = 44; y < 310; y += 5) c.FillRect(20, y, w - 40, 1, 1, 1, 0.03f);
+        for (var y = 44; y < 310; y += 5) c.FillRect(20, y, w - 40, 1, 1, 1, 1, 0.03f);
         Rivets(c, w, h);
         return c;
     }

@@ -18,8 +18,7 @@ public sealed record LockScreenParts(Element Page, KeyLock Lock, LockView View, 
 public static class LockScreen
 {
     public const string Instructions =
-        "Slide the tension tool in and switch tension on. Choose a pick, move it under a pin and lift. Pins set only " +
-        "in their hidden order; a set pin you touch again drops. Five set pins under tension open the shackle.";
+        "Tension tool in, tension on; move a pick under a pin and lift. Pins set only in their hidden order. Five set pins open it.";
 
     // The keyway on the canvas: slider value v puts a tool's tip at KeyX + v × KeyW.
     internal const float KeyX = 120, KeyW = 470, KeyY = 500, KeyH = 34;
