@@ -59,8 +59,16 @@ public class PracticeRoomTests
     [Fact]
     public void EveryMapOffersThePracticeRoom()
     {
-        GameScenes.RegisterAll(new Runtime());
+        MainMenu.instance = null;
+        var runtime = new Runtime();
+        GameScenes.RegisterAll(runtime);
         Assert.Contains(MapTools.All, t => t.Caption == "Practice room");
+
+        runtime.Scenes.LoadNow(1);
+        runtime.RunFrames(2);
+        var opener = runtime.SceneRoot!.Find("Tool_Practice room")!.Get<Button>()!;
+        Assert.True(opener.Click());
+        Assert.True(runtime.SceneRoot.Find("PracticeRoom")!.IsVisible);
     }
 
     [Fact]
