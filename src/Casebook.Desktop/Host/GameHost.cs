@@ -68,6 +68,7 @@ public sealed class GameHost : Game, IScriptHost
     }
 
     public int ExitCode { get; private set; }
+    public int FramesDrawn => _framesDrawn;
     public Runtime Runtime { get; private set; } = null!;
     public ElementRenderer Renderer { get; private set; } = null!;
     public InputRouter Router { get; private set; } = null!;
