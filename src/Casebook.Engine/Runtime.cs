@@ -250,9 +250,27 @@ public sealed class Runtime
         // Every first-frame step of the frame comes first, so a per-frame step can rely on what another
         // component set up before its first frame.
         foreach (var b in _frameList)
-            if (b.IsActive) Errors.Run(b.RunFirstFrame, b.GetType().Name);
+            if (b.IsActive) Step(b, firstFrame: true);
         foreach (var b in _frameList)
-            if (b.IsActive) Errors.Run(b.RunFrame, b.GetType().Name);
+            if (b.IsActive) Step(b, firstFrame: false);
+    }
+
+    // Inline rather than through the guard's delegate: this runs for every visible component every frame.
+    private void Step(Behaviour b, bool firstFrame)
+    {
+        if (Errors.Handler == null)
+        {
+            if (firstFrame) b.RunFirstFrame(); else b.RunFrame();
+            return;
+        }
+        try
+        {
+            if (firstFrame) b.RunFirstFrame(); else b.RunFrame();
+        }
+        catch (Exception e)
+        {
+            Errors.Handler(e, b.GetType().Name);
+        }
     }
 
     private static void CollectActive(Element e, List<Behaviour> into)
