@@ -146,6 +146,12 @@ public static partial class CaseLayer
             screens.BackToSceneMenu();
         }, 22);
         go.Color = Ui.Blood.WithAlpha(0.95f);
+        // The intro covers the top bar: it offers its own way back for a player who picked the wrong case.
+        Ui.Button(panel, "IntroBackToMap", 40, 420, 230, 56, "Back to the map", () =>
+        {
+            intro.Hide();
+            mainMenu.ExitInvestigation();
+        }, 20);
         mainMenu.LevelStart = intro;
     }
 
