@@ -213,7 +213,8 @@ public static partial class CaseLayer
 
             var deduction = Ui.Button(question.Element, "Deduction" + k, 0, 0, column.Size.X, 54,
                 "A deduction blocks this question: reason it out", questions.OpenDeductionPanel, 20);
-            deduction.Color = Ui.Blood.WithAlpha(0.92f);
+            // Opaque: the question it blocks must not show through.
+            deduction.Color = Ui.Blood;
             deduction.Element.Hide();
 
             var opened = Ui.Group(slot, "Opened" + k, 0, 0, column.Size.X, 40, shown: false);
@@ -273,7 +274,7 @@ public static partial class CaseLayer
                 panelElement.Show();
                 panel.Investigate(n);
             }, 19);
-            scheme.Color = Rgba.Hex("#23344af5");
+            scheme.Color = Rgba.Hex("#23344a");
             scheme.Element.Hide();
             list.Questions.Add(entry);
             list.QuestionTexts.Add(caption);
