@@ -8,14 +8,14 @@ namespace Casebook.Hints;
 /// </summary>
 public static class HintHosts
 {
-    // Wired to the deduction panel and the map's selection once those screens are in the game.
+    // Wired to the deduction panel once it is in the game.
     public static Func<bool> DeductionPanelProbe = () => false;
-    public static Func<int> SelectedNodeProbe = () => -1;
 
     public static bool DeductionPanelShown => DeductionPanelProbe();
 
     /// <summary>The running case's hints, as the case start handed them to the scene menu.</summary>
     public static IReadOnlyList<string>? CaseHints => MainMenu.instance?.Scenes?.Clues;
 
-    public static int SelectedNode => SelectedNodeProbe();
+    /// <summary>The node picked on the map, whose case is running.</summary>
+    public static int SelectedNode => NodeSelection.selection;
 }

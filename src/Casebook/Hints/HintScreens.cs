@@ -29,10 +29,16 @@ public static class HintScreens
 
     // ---- the case hint list ------------------------------------------------------------------------
 
-    /// <summary>The case hint list, hidden; <paramref name="parent"/> is usually the case layer.</summary>
+    /// <summary>
+    /// The case hint list, hidden: a panel over a shade that keeps the screen below from being pressed.
+    /// <paramref name="parent"/> is usually the case layer.
+    /// </summary>
     public static Clues BuildCaseHintList(Element parent)
     {
-        var panel = Ui.Panel(parent, CaseHintListName, 220, 50, 840, 620, shown: false);
+        var screen = Ui.Layer(parent, CaseHintListName, shown: false);
+        screen.BlocksPointer = true;
+        screen.Add(new Image { Color = Ui.Shade });
+        var panel = Ui.Panel(screen, "CaseHintsPanel", 220, 50, 840, 620);
         Ui.Text(panel, "CaseHintsTitle", 30, 20, 780, 44, "Case hints", 32, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "CaseHintsHelp", 30, 66, 780, 28, "Each hint is yours for good once unlocked.", 18, TextAlign.TopLeft, Ui.InkDim);
 
@@ -52,11 +58,11 @@ public static class HintScreens
         // Shown from the start: pressed while no video is ready, it asks for one.
         Ui.Button(panel, AdsRig.CaseHintsVideoName, 410, 500, 260, 50, "Watch a video", () => Ads.instance?.WatchAd(), 20)
             .Element.Add(new VideoCaption());
-        Ui.Button(panel, "CaseHintsClose", 690, 500, 120, 50, "Close", panel.Hide, 20).Shortcut = "Escape";
+        Ui.Button(panel, "CaseHintsClose", 690, 500, 120, 50, "Close", screen.Hide, 20).Shortcut = "Escape";
         var note = Ui.Text(panel, "CaseHintsNoCredits", 30, 560, 780, 30, NoCreditsText, 18, TextAlign.TopLeft, Ui.InkDim);
         unlock.Element.Add(new CreditNote { Note = note.Element });
 
-        return panel.Add(clues);
+        return screen.Add(clues);
     }
 
     // ---- the deduction hint ------------------------------------------------------------------------
@@ -79,11 +85,11 @@ public static class HintScreens
     // ---- the hint window of lock screens -------------------------------------------------------------
 
     /// <summary>
-    /// The hint window of a lock screen, hidden, with a control on <paramref name="lockScreen"/> that opens it.
+    /// The hint window of a lock screen, hidden, opened by a "Hints" control that fills <paramref name="openerSlot"/>.
     /// Give the padlock or the dial it may open, and the three hint texts.
     /// </summary>
     public static LockClueWindow BuildLockWindow(Element lockScreen, KeyLock? padlock, RotateDial? dial,
-        IReadOnlyList<string> hints, float openerX, float openerY)
+        IReadOnlyList<string> hints, Element openerSlot)
     {
         var window = Ui.Panel(lockScreen, "LockHints", 760, 60, 480, 600, shown: false);
         var lockWindow = new LockClueWindow { KeyPadlock = padlock, CombinationLock = dial };
@@ -129,21 +135,17 @@ public static class HintScreens
         lockWindow.Click = click;
         Ui.Button(window, "LockHintsClose", 336, 536, 120, 46, "Close", window.Hide, 19).Shortcut = "Escape";
 
-        Ui.Button(lockScreen, "LockHintsOpen", openerX, openerY, 140, 46, "Hints", () =>
-        {
-            window.Show();
-            window.SetAsLastSibling();
-        }, 20);
+        Opener(openerSlot, "LockHintsOpen", window);
         return window.Add(lockWindow);
     }
 
     // ---- the puzzle hint panel -----------------------------------------------------------------------
 
     /// <summary>
-    /// The hint panel of a puzzle page, hidden, with a "Hints" control on <paramref name="page"/> that opens it.
+    /// The hint panel of a puzzle page, hidden, opened by a "Hints" control that fills <paramref name="openerSlot"/>.
     /// Set one of the three puzzles whose hint lines it shows.
     /// </summary>
-    public static UIPuzzleClues BuildPuzzleHintPanel(Element page, float openerX, float openerY,
+    public static UIPuzzleClues BuildPuzzleHintPanel(Element page, Element openerSlot,
         SpeechPuzzle? speech = null, SortPuzzle? sort = null, ActionPuzzle? action = null)
     {
         var panel = Ui.Panel(page, "PuzzleHints", 740, 40, 500, 640, shown: false);
@@ -174,12 +176,37 @@ public static class HintScreens
         var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 596, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
         buy.Element.Add(new CreditNote { Note = note.Element, IsShort = credits => credits == 0 });
 
-        Ui.Button(page, "PuzzleHintsOpen", openerX, openerY, 140, 46, "Hints", () =>
-        {
-            panel.Show();
-            panel.SetAsLastSibling();
-        }, 20);
+        Opener(openerSlot, "PuzzleHintsOpen", panel);
         return panel.Add(hints);
+    }
+
+    // ---- puzzle screens --------------------------------------------------------------------------------
+
+    /// <summary>Lets every puzzle screen builder put its hint control into its hint slot.</summary>
+    public static void Install() => Puzzles.Screens.PuzzleUi.AttachHint = (slot, puzzle) => AttachToPuzzle(slot, puzzle);
+
+    /// <summary>The hint window or panel that suits the puzzle, opened from <paramref name="slot"/> on its page.</summary>
+    public static Behaviour? AttachToPuzzle(Element slot, Behaviour puzzle)
+    {
+        var page = slot.Parent!;
+        return puzzle switch
+        {
+            KeyLock padlock => BuildLockWindow(page, padlock, null, LockHints.For(padlock), slot),
+            RotateDial dial => BuildLockWindow(page, null, dial, LockHints.For(dial), slot),
+            SortPuzzle sort => BuildPuzzleHintPanel(page, slot, sort: sort),
+            SpeechPuzzle speech => BuildPuzzleHintPanel(page, slot, speech: speech),
+            ActionPuzzle action => BuildPuzzleHintPanel(page, slot, action: action),
+            _ => null,
+        };
+    }
+
+    private static void Opener(Element slot, string name, Element window)
+    {
+        Ui.Button(slot, name, 0, 0, slot.Size.X, slot.Size.Y, "Hints", () =>
+        {
+            window.Show();
+            window.SetAsLastSibling();
+        }, 20);
     }
 
     private static string Credits(int n) => n == 1 ? "1 credit" : n + " credits";

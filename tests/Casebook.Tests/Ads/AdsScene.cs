@@ -33,7 +33,7 @@ public sealed class AdsScene
         Advertising.Ads.watchedVideo = 0;
         UIPuzzleClues.IsOn = false;
         HintHosts.DeductionPanelProbe = () => false;
-        HintHosts.SelectedNodeProbe = () => -1;
+        Casebook.Investigation.NodeSelection.selection = -1;
     }
 
     public GoogleAdsScript Wrapper => GoogleAdsScript.Instance!;
