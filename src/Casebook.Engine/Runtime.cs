@@ -37,13 +37,17 @@ public sealed class Runtime
     {
         Services = services ?? new Services.Services();
         Clock = new Clock();
-        Timers = new TimerQueue(Clock);
-        Sequences = new SequenceRunner(Clock);
+        Errors = new ErrorGuard();
+        Timers = new TimerQueue(Clock, Errors);
+        Sequences = new SequenceRunner(Clock, Errors);
         Scenes = new SceneManager(this);
     }
 
     public Services.Services Services { get; }
     public Clock Clock { get; }
+
+    /// <summary>Where components' errors go; the game logs them and carries on.</summary>
+    public ErrorGuard Errors { get; }
     public TimerQueue Timers { get; }
     public SequenceRunner Sequences { get; }
     public SceneManager Scenes { get; }
@@ -62,7 +66,7 @@ public sealed class Runtime
         FinishDueOperations();
 
         // Only the events queued before this frame: one posted by a handler waits for the next frame.
-        for (var n = _input.Count; n > 0; n--) _input.Dequeue()();
+        for (var n = _input.Count; n > 0; n--) Errors.Run(_input.Dequeue(), "input");
 
         RunPerFrameSteps();
         Timers.RunDue();
@@ -205,7 +209,7 @@ public sealed class Runtime
         // Every component is created before any is shown, so singletons are in place for every shown step.
         var created = _pendingCreated.ToArray();
         _pendingCreated.Clear();
-        foreach (var b in created) b.RunCreated();
+        foreach (var b in created) Errors.Run(b.RunCreated, b.GetType().Name);
 
         _activeRoot = root;
         root.RefreshVisibility();
@@ -246,9 +250,9 @@ public sealed class Runtime
         // Every first-frame step of the frame comes first, so a per-frame step can rely on what another
         // component set up before its first frame.
         foreach (var b in _frameList)
-            if (b.IsActive) b.RunFirstFrame();
+            if (b.IsActive) Errors.Run(b.RunFirstFrame, b.GetType().Name);
         foreach (var b in _frameList)
-            if (b.IsActive) b.RunFrame();
+            if (b.IsActive) Errors.Run(b.RunFrame, b.GetType().Name);
     }
 
     private static void CollectActive(Element e, List<Behaviour> into)

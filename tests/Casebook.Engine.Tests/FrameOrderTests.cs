@@ -61,3 +61,45 @@ public class FrameOrderTests
         Assert.Equal([1, 2, 3], frames);
     }
 }
+
+public class ComponentErrorTests
+{
+    private sealed class Faulty : Casebook.Engine.Elements.Behaviour
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("boom");
+    }
+
+    private sealed class Counter : Casebook.Engine.Elements.Behaviour
+    {
+        public int Frames;
+        protected override void OnFrame() => Frames++;
+    }
+
+    [Fact]
+    public void AFaultyComponentIsLoggedAndTheOthersGoOnWhenTheGameHandlesErrors()
+    {
+        var runtime = new Casebook.Engine.Runtime();
+        var errors = new List<string>();
+        runtime.Errors.Handler = (e, where) => errors.Add(where + ": " + e.Message);
+        Counter? counter = null;
+        runtime.Scenes.Register(0, "s", root =>
+        {
+            root.CreateChild("a").Add(new Faulty());
+            counter = root.CreateChild("b").Add(new Counter());
+        });
+        runtime.Scenes.LoadNow(0);
+        runtime.RunFrames(3);
+        Assert.Equal(3, counter!.Frames);
+        Assert.Equal(3, errors.Count);
+        Assert.Contains("Faulty: boom", errors[0]);
+    }
+
+    [Fact]
+    public void WithoutAHandlerTheErrorReachesTheCaller()
+    {
+        var runtime = new Casebook.Engine.Runtime();
+        runtime.Scenes.Register(0, "s", root => root.CreateChild("a").Add(new Faulty()));
+        runtime.Scenes.LoadNow(0);
+        Assert.Throws<InvalidOperationException>(() => runtime.RunFrame());
+    }
+}

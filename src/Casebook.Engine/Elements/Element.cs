@@ -214,7 +214,7 @@ public sealed class Element
                     Runtime.Sequences.StopAll(b);
             // A hook may show or hide this element again; each behaviour is told only the state that holds.
             foreach (var b in _behaviours.ToArray())
-                if (b.Element == this) b.SyncShown();
+                if (b.Element == this) Runtime.Errors.Run(b.SyncShown, b.GetType().Name);
         }
         foreach (var c in _children.ToArray())
             if (c.Parent == this) c.RefreshVisibility();

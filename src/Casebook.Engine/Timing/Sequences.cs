@@ -31,7 +31,13 @@ public sealed class SequenceRunner
     private readonly List<Sequence> _running = new();
     private readonly Clock _clock;
 
-    internal SequenceRunner(Clock clock) => _clock = clock;
+    private readonly ErrorGuard _errors;
+
+    internal SequenceRunner(Clock clock, ErrorGuard errors)
+    {
+        _clock = clock;
+        _errors = errors;
+    }
 
     public int Count => _running.Count(s => s.IsRunning);
 
@@ -63,7 +69,9 @@ public sealed class SequenceRunner
     private void Advance(Sequence s)
     {
         if (!s.IsRunning || s.Steps == null) return;
-        if (!s.Steps.MoveNext())
+        var more = false;
+        // A sequence that throws ends there.
+        if (!_errors.Run(() => more = s.Steps.MoveNext(), s.Owner.GetType().Name + " sequence") || !more)
         {
             s.IsRunning = false;
             return;

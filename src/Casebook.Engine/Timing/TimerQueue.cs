@@ -41,7 +41,13 @@ public sealed class TimerQueue
     private readonly Clock _clock;
     private long _order;
 
-    internal TimerQueue(Clock clock) => _clock = clock;
+    private readonly ErrorGuard _errors;
+
+    internal TimerQueue(Clock clock, ErrorGuard errors)
+    {
+        _clock = clock;
+        _errors = errors;
+    }
 
     public int Count => _timers.Count(t => !t.IsCancelled);
 
@@ -94,7 +100,7 @@ public sealed class TimerQueue
                 next.IsCancelled = true;
             }
             if (next.Owner.Destroyed) { next.IsCancelled = true; continue; }
-            next.Step();
+            _errors.Run(next.Step, next.Owner.GetType().Name + "." + next.Name);
         }
         _timers.RemoveAll(t => t.IsCancelled);
     }
