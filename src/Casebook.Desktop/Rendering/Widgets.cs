@@ -23,10 +23,21 @@ public sealed class Placement
 /// </summary>
 public sealed class ElementPanel : Panel
 {
+    public ElementPanel()
+    {
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
     protected override void InternalArrange()
     {
-        foreach (var child in ChildrenCopy)
+        // Indexed, not foreach: this runs for every panel whenever Myra lays out, and must not allocate.
+        var widgets = Widgets;
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            var child = widgets[i];
             if (child.Visible) child.Arrange(child.Tag is Placement p ? p.Rect : ActualBounds);
+        }
     }
 
     protected override Point InternalMeasure(Point availableSize) => Point.Zero;
@@ -37,6 +48,12 @@ public sealed class ElementPanel : Panel
 /// <summary>An image: a picture or plain colour, with alpha, rounded corners and a turn about its centre.</summary>
 public sealed class PictureBox : Widget
 {
+    public PictureBox()
+    {
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
     public Texture2D? Texture;
     public Color Color;
     public float CornerRadius;
@@ -58,6 +75,12 @@ public sealed class PictureBox : Widget
 /// <summary>Text drawn as written (no markup), broken into lines at design size and rasterised at window size.</summary>
 public sealed class TextView : Widget
 {
+    public TextView()
+    {
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
     public TextBlock? Block;
     public SpriteFontBase? Font;
     public float UiScale = 1;
@@ -140,6 +163,12 @@ public sealed class GameButton : MyraButton
 /// <summary>A slider: track, fill and (when it takes input) a handle the player drags.</summary>
 public sealed class SliderView : Widget
 {
+    public SliderView()
+    {
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
     private bool _dragging;
 
     public float Normalized;
@@ -227,6 +256,12 @@ public sealed class SliderView : Widget
 /// <summary>The scroll bar of a scroll view: a thumb the player drags, a track that pages.</summary>
 public sealed class ScrollBarView : Widget
 {
+    public ScrollBarView()
+    {
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
     private bool _dragging;
     private float _grabOffset;
 

@@ -1,0 +1,266 @@
+using Casebook.Desktop.Art;
+using Casebook.Desktop.Audio;
+using Casebook.Desktop.Input;
+using Casebook.Desktop.Options;
+using Casebook.Desktop.Platform;
+using Casebook.Desktop.Rendering;
+using Casebook.Desktop.Scripting;
+using Casebook.Engine;
+using Casebook.Engine.Services;
+using Casebook.Scenes;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Myra;
+using MyraDesktop = Myra.Graphics2D.UI.Desktop;
+
+namespace Casebook.Desktop.Host;
+
+/// <summary>
+/// The game window. Each frame: keys, the script's next step, then the runtime's frame (Update); then the
+/// widgets are synced to the visible elements, the mouse is routed, Myra draws (Draw). The 1280×720 design
+/// canvas is scaled into the window and letterboxed; F11 toggles full screen, F12 saves a screenshot.
+/// </summary>
+public sealed class GameHost : Game, IScriptHost
+{
+    private readonly LaunchOptions _options;
+    private readonly string _dataFolder;
+    private readonly ILog _log;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly IReadOnlyList<ScriptCommand>? _script;
+    private readonly BenchRecorder? _bench;
+    private readonly List<string> _screenshots = new();
+    private MyraDesktop _desktop = null!;
+    private ArtLibrary _art = null!;
+    private Fonts _fonts = null!;
+    private ScriptRunner? _runner;
+    private SqlitePreferenceStore? _preferences;
+    private bool _unloadRequested;
+    private int _framesDrawn;
+    private bool _finished;
+    private int _windowedWidth, _windowedHeight;
+
+    public GameHost(LaunchOptions options, string dataFolder, ILog log, IReadOnlyList<ScriptCommand>? script)
+    {
+        _options = options;
+        _dataFolder = dataFolder;
+        _log = log;
+        _script = script;
+        if (options.BenchFrames is { } n) _bench = new BenchRecorder(n);
+
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            IsFullScreen = options.Fullscreen,
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = !options.IsAutomated,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        _windowedWidth = options.WindowWidth;
+        _windowedHeight = options.WindowHeight;
+        // A person plays in real time; scripts and benches step exactly one frame of game time per drawn frame.
+        IsFixedTimeStep = !options.IsAutomated;
+        TargetElapsedTime = TimeSpan.FromSeconds(Runtime.DefaultFrameSeconds);
+        IsMouseVisible = true;
+        Window.Title = "Casebook";
+        Window.AllowUserResizing = true;
+    }
+
+    public int ExitCode { get; private set; }
+    public Runtime Runtime { get; private set; } = null!;
+    public ElementRenderer Renderer { get; private set; } = null!;
+    public InputRouter Router { get; private set; } = null!;
+
+    protected override void Initialize()
+    {
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        MyraEnvironment.Game = this;
+        _desktop = new MyraDesktop { HasExternalTextInput = true };
+        _art = new ArtLibrary(GraphicsDevice, _log);
+        Draw2D.Art = _art;
+        _fonts = new Fonts(_log);
+
+        var seed = _options.Seed ?? (int)(DateTime.Now.Ticks & 0x7FFFFFFF);
+        _preferences = SqlitePreferenceStore.Open(_dataFolder, _log);
+        IPreferenceStore preferences = _preferences;
+        Runtime = new Runtime(new Services
+        {
+            Preferences = preferences,
+            Random = new SeededRandom(seed),
+            Date = new DateSource(() => DateTime.Now, _options.Date),
+            Log = _log,
+            DataFolder = _dataFolder,
+            WebOpener = new SystemWebOpener(_log),
+            TextMeasurer = _fonts,
+            Audio = AudioFactory.Create(_log),
+        });
+        Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
+        _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");
+
+        Renderer = new ElementRenderer(Runtime, _fonts, _art);
+        Router = new InputRouter(Runtime, Renderer, _desktop, realDevices: !_options.IsAutomated);
+        Router.HostKeyPressed += OnHostKey;
+        MyraEnvironment.MouseInfoGetter = Router.CurrentMouse;
+        MyraEnvironment.DownKeysGetter = Router.FillDownKeys;
+        Window.TextInput += (_, e) => Router.OnTextInput(e.Character);
+
+        var windowPanel = new ElementPanel();
+        windowPanel.Widgets.Add(Renderer.Canvas);
+        _desktop.Root = windowPanel;
+
+        if (_script != null) _runner = new ScriptRunner(_script, this);
+        GameScenes.Start(Runtime);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_finished) return;
+        _bench?.BeginSection();
+        Router.UpdateKeys();
+        _runner?.BeforeFrame();
+        if (!_finished)
+        {
+            var delta = _options.IsAutomated ? Runtime.DefaultFrameSeconds : Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0, 0.1);
+            Runtime.RunFrame(delta);
+        }
+        _bench?.EndSection();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _bench?.BeginSection();
+        GraphicsDevice.Clear(Color.Black);
+        _art.BeginFrame();
+        var pp = GraphicsDevice.PresentationParameters;
+        Renderer.Sync(Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+        if (_unloadRequested)
+        {
+            _unloadRequested = false;
+            _art.DropUnused();
+        }
+        Router.PollPointer();
+        _desktop.Render();
+        _bench?.EndSection();
+
+        foreach (var path in _screenshots) SaveScreenshot(path);
+        _screenshots.Clear();
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _framesDrawn++;
+        if (_bench != null)
+        {
+            _bench.FramePresented();
+            if (_bench.Finished && !_finished)
+            {
+                _bench.Print(Console.Out);
+                Finish(0);
+            }
+        }
+        if (_options.ScreenshotPath is { } shot && _framesDrawn == (_options.AfterFrames ?? 60))
+        {
+            // The frame is on screen: draw it once more into the back buffer is not needed, it is still there.
+            _screenshots.Add(shot);
+            if (_runner == null && _bench == null) _pendingExitAfterShot = true;
+        }
+    }
+
+    private bool _pendingExitAfterShot;
+
+    protected override bool BeginDraw()
+    {
+        if (_pendingExitAfterShot && _screenshots.Count == 0)
+        {
+            Finish(0);
+            return false;
+        }
+        return base.BeginDraw();
+    }
+
+    public void RequestScreenshot(string path) => _screenshots.Add(path);
+
+    public void Finish(int exitCode)
+    {
+        if (_finished) return;
+        _finished = true;
+        ExitCode = exitCode;
+        Exit();
+    }
+
+    private void OnHostKey(Keys key)
+    {
+        if (key == Keys.F11) ToggleFullscreen();
+        else if (key == Keys.F12) _screenshots.Add(Path.Combine(_dataFolder, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedWidth = _graphics.PreferredBackBufferWidth;
+            _windowedHeight = _graphics.PreferredBackBufferHeight;
+            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = _windowedWidth;
+            _graphics.PreferredBackBufferHeight = _windowedHeight;
+        }
+        _graphics.IsFullScreen = !_graphics.IsFullScreen;
+        _graphics.ApplyChanges();
+        _log.Info(_graphics.IsFullScreen ? "Full screen." : "Windowed.");
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0 || _graphics.IsFullScreen) return;
+        if (b.Width == _graphics.PreferredBackBufferWidth && b.Height == _graphics.PreferredBackBufferHeight) return;
+        _graphics.PreferredBackBufferWidth = b.Width;
+        _graphics.PreferredBackBufferHeight = b.Height;
+        _graphics.ApplyChanges();
+    }
+
+    /// <summary>Reads the frame just drawn from the back buffer (rows come top-down) and writes a PNG.</summary>
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            var data = new Color[pp.BackBufferWidth * pp.BackBufferHeight];
+            GraphicsDevice.GetBackBufferData(data);
+            for (var i = 0; i < data.Length; i++) data[i].A = 255;
+            using var texture = new Texture2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
+            texture.SetData(data);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using var stream = File.Create(path);
+            texture.SaveAsPng(stream, pp.BackBufferWidth, pp.BackBufferHeight);
+            _log.Info($"Screenshot saved: {path}");
+        }
+        catch (Exception e)
+        {
+            _log.Error($"Screenshot '{path}' failed: {e.Message}");
+            if (_runner != null) Finish(ScriptRunner.ExitScriptError);
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        _art?.Dispose();
+        _preferences?.Dispose();
+        base.UnloadContent();
+    }
+}

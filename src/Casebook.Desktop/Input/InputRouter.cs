@@ -1,0 +1,207 @@
+using Casebook.Desktop.Rendering;
+using Casebook.Engine;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Myra.Graphics2D.UI;
+using EngineButton = Casebook.Engine.Widgets.Button;
+using MyraDesktop = Myra.Graphics2D.UI.Desktop;
+
+namespace Casebook.Desktop.Input;
+
+/// <summary>
+/// The one path of mouse, keyboard and text into the game. The mouse comes from the real device or from a
+/// script, and Myra reads it from here, so a script presses buttons exactly as a person does. A press that no
+/// Myra control takes goes to the runtime's pointer (a dial, a lock pin), in design-canvas coordinates; the
+/// wheel scrolls the scroll view under the pointer. Everything reaches the game through the runtime's input
+/// queue, so it runs at the start of the next frame.
+/// </summary>
+public sealed class InputRouter
+{
+    private const float WheelStep = 60;
+
+    private readonly Runtime _runtime;
+    private readonly ElementRenderer _renderer;
+    private readonly MyraDesktop _desktop;
+    private readonly bool _realDevices;
+    private readonly bool[] _injectedKeys = new bool[256];
+    private readonly bool[] _down = new bool[256];
+    private readonly bool[] _wasDown = new bool[256];
+    private MouseInfo _injected;
+    private MouseInfo _current;
+    private bool _wasPressed;
+    private bool _runtimeHasPointer;
+    private Point _lastPosition;
+    private float _lastWheel;
+    private bool _wheelKnown;
+
+    public InputRouter(Runtime runtime, ElementRenderer renderer, MyraDesktop desktop, bool realDevices)
+    {
+        _runtime = runtime;
+        _renderer = renderer;
+        _desktop = desktop;
+        _realDevices = realDevices;
+    }
+
+    /// <summary>A key went down: the host's own keys (F11, F12) are handled there.</summary>
+    public event Action<Keys>? HostKeyPressed;
+
+    /// <summary>The mouse as Myra sees it this frame.</summary>
+    public MouseInfo CurrentMouse() => _current;
+
+    public Point PointerPosition => _current.Position;
+
+    // ---- pointer ------------------------------------------------------------------------------
+
+    /// <summary>Sets the scripted mouse (window pixels, left button).</summary>
+    public void Inject(Point position, bool leftDown) =>
+        _injected = new MouseInfo { Position = position, IsLeftButtonDown = leftDown, Wheel = _injected.Wheel };
+
+    /// <summary>Reads the mouse for this drawn frame, before Myra does, and routes what Myra will not take.</summary>
+    public void PollPointer()
+    {
+        if (_realDevices)
+        {
+            var m = Mouse.GetState();
+            _current = new MouseInfo
+            {
+                Position = new Point(m.X, m.Y),
+                IsLeftButtonDown = m.LeftButton == ButtonState.Pressed,
+                IsRightButtonDown = m.RightButton == ButtonState.Pressed,
+                IsMiddleButtonDown = m.MiddleButton == ButtonState.Pressed,
+                Wheel = m.ScrollWheelValue,
+            };
+        }
+        else
+        {
+            _current = _injected;
+        }
+
+        var pos = _current.Position;
+        var pressed = _current.IsLeftButtonDown;
+        if (pressed && !_wasPressed)
+        {
+            if (!MyraTakes(pos))
+            {
+                _runtimeHasPointer = true;
+                var at = _renderer.ToDesign(pos);
+                _runtime.Post(() => _runtime.PointerPressed(at));
+            }
+        }
+        else if (pressed && _runtimeHasPointer && pos != _lastPosition)
+        {
+            var at = _renderer.ToDesign(pos);
+            _runtime.Post(() => _runtime.PointerDragged(at));
+        }
+        else if (!pressed && _wasPressed && _runtimeHasPointer)
+        {
+            _runtimeHasPointer = false;
+            var at = _renderer.ToDesign(pos);
+            _runtime.Post(() => _runtime.PointerReleased(at));
+        }
+        _wasPressed = pressed;
+        _lastPosition = pos;
+
+        if (_wheelKnown && _current.Wheel != _lastWheel && !PopupOpen())
+        {
+            var amount = -(_current.Wheel - _lastWheel) / 120f * WheelStep;
+            var at = _renderer.ToDesign(pos);
+            _runtime.Post(() => _runtime.Scroll(at, amount));
+        }
+        _lastWheel = _current.Wheel;
+        _wheelKnown = true;
+    }
+
+    /// <summary>Does a Myra control (button, field, slider, list, scroll bar) sit topmost at the point?</summary>
+    public bool MyraTakes(Point p)
+    {
+        if (PopupOpen()) return true;
+        var hit = HitTest(p);
+        // Panels and text let the pointer through; a blocking picture takes it away from what lies below,
+        // but the runtime still decides whether something drawn above it wants it.
+        return hit != null && hit is not PictureBox;
+    }
+
+    public Widget? HitTest(Point p)
+    {
+        var widgets = _desktop.Widgets;
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            var hit = widgets[i].HitTest(p);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private bool PopupOpen() => _desktop.ContextMenu != null;
+
+    // ---- keyboard and text --------------------------------------------------------------------
+
+    /// <summary>Holds a scripted key down (or lets it go).</summary>
+    public void InjectKey(Keys key, bool down) => _injectedKeys[(int)key & 0xFF] = down;
+
+    /// <summary>Myra's view of the keyboard: the real keys (unless a script drives the game) and the scripted ones.</summary>
+    public void FillDownKeys(bool[] keys)
+    {
+        var state = _realDevices ? Keyboard.GetState() : default;
+        for (var i = 0; i < keys.Length && i < 256; i++)
+            keys[i] = _injectedKeys[i] || (_realDevices && state.IsKeyDown((Keys)i));
+    }
+
+    /// <summary>Once a frame, before the game's frame: new key presses go to the host keys and to button shortcuts.</summary>
+    public void UpdateKeys()
+    {
+        FillDownKeys(_down);
+        for (var i = 0; i < 256; i++)
+        {
+            if (_down[i] && !_wasDown[i]) KeyPressed((Keys)i);
+            _wasDown[i] = _down[i];
+        }
+    }
+
+    private void KeyPressed(Keys key)
+    {
+        if (key is Keys.F11 or Keys.F12)
+        {
+            HostKeyPressed?.Invoke(key);
+            return;
+        }
+        // While the player types, letters and Enter belong to the field, not to shortcuts.
+        var typing = _desktop.FocusedKeyboardWidget is TextBox { Readonly: false };
+        if (typing && key is not (Keys.Escape or >= Keys.F1 and <= Keys.F24)) return;
+        var root = _runtime.SceneRoot;
+        if (root == null) return;
+        var target = FindShortcut(root, key, null);
+        if (target != null) _runtime.Post(() => target.Click());
+    }
+
+    /// <summary>The topmost visible, interactable button with the key as its shortcut.</summary>
+    private static EngineButton? FindShortcut(Element e, Keys key, EngineButton? found)
+    {
+        if (!e.IsVisible) return found;
+        var b = e.Get<EngineButton>();
+        if (b is { IsActive: true, Interactable: true, Shortcut: { } name } && KeyNames.Find(name) == key) found = b;
+        var children = e.Children;
+        for (var i = 0; i < children.Count; i++) found = FindShortcut(children[i], key, found);
+        return found;
+    }
+
+    /// <summary>A typed character from the window (any script, accents included); control characters are keys, not text.</summary>
+    public void OnTextInput(char c)
+    {
+        if (_realDevices) Deliver(c);
+    }
+
+    /// <summary>Types text into the focused field as the window's text input would.</summary>
+    public void TypeText(string text)
+    {
+        foreach (var c in text) Deliver(c);
+    }
+
+    private void Deliver(char c)
+    {
+        if (char.IsControl(c)) return;
+        _desktop.OnChar(c);
+    }
+}

@@ -1,0 +1,276 @@
+using System.Numerics;
+using Casebook.Desktop.Input;
+using Casebook.Desktop.Rendering;
+using Casebook.Engine;
+using Casebook.Engine.Widgets;
+using Microsoft.Xna.Framework.Input;
+using Point = Microsoft.Xna.Framework.Point;
+
+namespace Casebook.Desktop.Scripting;
+
+/// <summary>What a script needs of the window it drives.</summary>
+public interface IScriptHost
+{
+    Runtime Runtime { get; }
+    ElementRenderer Renderer { get; }
+    InputRouter Router { get; }
+
+    /// <summary>Saves a PNG of the window once this frame has been drawn.</summary>
+    void RequestScreenshot(string path);
+
+    /// <summary>Ends the run with the exit code.</summary>
+    void Finish(int exitCode);
+}
+
+/// <summary>
+/// Plays a script one frame at a time, through the same input router as a person: clicks move and press the
+/// mouse over the control's centre, keys are held for a frame, text is typed into the focused field. Each
+/// action leaves one more frame for the game to react before the next command looks at the screen.
+/// Exit codes: 0 the script ran to its end, 1 an expectation failed, 2 the script itself is wrong.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public const int ExitOk = 0;
+    public const int ExitExpectation = 1;
+    public const int ExitScriptError = 2;
+
+    private readonly IReadOnlyList<ScriptCommand> _commands;
+    private readonly IScriptHost _host;
+    private readonly TextWriter _err;
+    private readonly IEnumerator<int> _steps;
+
+    public ScriptRunner(IReadOnlyList<ScriptCommand> commands, IScriptHost host, TextWriter? err = null)
+    {
+        _commands = commands;
+        _host = host;
+        _err = err ?? Console.Error;
+        _steps = Run().GetEnumerator();
+    }
+
+    public bool Done { get; private set; }
+
+    /// <summary>Called once a frame, before the game's frame runs.</summary>
+    public void BeforeFrame()
+    {
+        if (Done) return;
+        bool more;
+        try
+        {
+            more = _steps.MoveNext();
+        }
+        catch (ScriptException e)
+        {
+            _err.WriteLine($"Script error at {e.Message}");
+            Finish(ExitScriptError);
+            return;
+        }
+        if (!more && !Done) Finish(ExitOk);
+    }
+
+    private void Finish(int code)
+    {
+        if (Done) return;
+        Done = true;
+        _host.Finish(code);
+    }
+
+    private IEnumerable<int> Run()
+    {
+        foreach (var command in _commands)
+        {
+            foreach (var frame in Execute(command))
+            {
+                yield return frame;
+                if (Done) yield break;
+            }
+            if (Done) yield break;
+        }
+    }
+
+    private IEnumerable<int> Execute(ScriptCommand command)
+    {
+        var runtime = _host.Runtime;
+        switch (command)
+        {
+            case WaitCommand w:
+                var frames = (int)Math.Ceiling(w.Seconds / Runtime.DefaultFrameSeconds - 1e-6);
+                for (var i = 0; i < frames; i++) yield return 0;
+                break;
+
+            case FramesCommand f:
+                for (var i = 0; i < f.Count; i++) yield return 0;
+                break;
+
+            case ClickCommand c:
+            {
+                var target = SceneQuery.FindControl(runtime.SceneRoot, c.Text, out var problem);
+                if (target == null)
+                {
+                    Fail(command, problem!);
+                    yield break;
+                }
+                foreach (var s in ClickAt(_host.Renderer.ToWindow(target.ScreenCentre))) yield return s;
+                break;
+            }
+
+            case ClickNameCommand c:
+            {
+                var target = SceneQuery.FindVisible(runtime.SceneRoot, c.Name);
+                if (target == null)
+                {
+                    Fail(command, $"no visible element is named \"{c.Name}\"");
+                    yield break;
+                }
+                foreach (var s in ClickAt(_host.Renderer.ToWindow(target.ScreenCentre))) yield return s;
+                break;
+            }
+
+            case ClickAtCommand c:
+                foreach (var s in ClickAt(_host.Renderer.ToWindow(new Vector2(c.X, c.Y)))) yield return s;
+                break;
+
+            case DragCommand d:
+            {
+                var router = _host.Router;
+                var from = new Vector2(d.X1, d.Y1);
+                var to = new Vector2(d.X2, d.Y2);
+                router.Inject(_host.Renderer.ToWindow(from), false);
+                yield return 0;
+                router.Inject(_host.Renderer.ToWindow(from), true);
+                yield return 0;
+                for (var i = 1; i <= d.Steps; i++)
+                {
+                    router.Inject(_host.Renderer.ToWindow(Vector2.Lerp(from, to, i / (float)d.Steps)), true);
+                    yield return 0;
+                }
+                router.Inject(_host.Renderer.ToWindow(to), false);
+                yield return 0;
+                yield return 0;
+                break;
+            }
+
+            case TypeCommand t:
+                _host.Router.TypeText(t.Text);
+                yield return 0;
+                yield return 0;
+                break;
+
+            case KeyCommand k:
+            {
+                var key = KeyNames.Find(k.KeyName) ?? throw new ScriptException(command.Line, command.Source, "unknown key");
+                _host.Router.InjectKey(key, true);
+                yield return 0;
+                _host.Router.InjectKey(key, false);
+                yield return 0;
+                yield return 0;
+                break;
+            }
+
+            case SelectCommand s:
+                foreach (var f in Select(s)) yield return f;
+                break;
+
+            case ExpectCommand e:
+            {
+                var found = SceneQuery.AnyTextContains(runtime.SceneRoot, e.Text);
+                if (found != e.Present)
+                    Fail(command, e.Present ? $"no visible text contains \"{e.Text}\"" : $"a visible text contains \"{e.Text}\"");
+                break;
+            }
+
+            case ScreenshotCommand s:
+                _host.RequestScreenshot(s.Path);
+                yield return 0;
+                break;
+
+            case DumpCommand d:
+                Write(command, d.Path, stream => SceneQuery.Dump(runtime.SceneRoot, stream));
+                break;
+
+            case QuitCommand:
+                Finish(ExitOk);
+                break;
+        }
+    }
+
+    private IEnumerable<int> ClickAt(Point p)
+    {
+        var router = _host.Router;
+        router.Inject(p, false); // hover first, as a hand would
+        yield return 0;
+        router.Inject(p, true);
+        yield return 0;
+        router.Inject(p, false);
+        yield return 0;
+        yield return 0; // the click runs at the start of this frame
+    }
+
+    private IEnumerable<int> Select(SelectCommand s)
+    {
+        var element = SceneQuery.FindVisible(_host.Runtime.SceneRoot, s.Name);
+        var dropdown = element?.Get<Dropdown>();
+        if (element == null || dropdown == null)
+        {
+            Fail(s, $"no visible drop-down is named \"{s.Name}\"");
+            yield break;
+        }
+        if (!dropdown.Interactable)
+        {
+            Fail(s, $"the drop-down \"{s.Name}\" takes no input");
+            yield break;
+        }
+        var options = dropdown.Options;
+        var index = -1;
+        for (var i = 0; i < options.Count && index < 0; i++)
+            if (options[i] == s.Text) index = i;
+        if (index < 0)
+        {
+            var partial = Enumerable.Range(0, options.Count).Where(i => options[i].Contains(s.Text, StringComparison.Ordinal)).ToList();
+            if (partial.Count == 1) index = partial[0];
+        }
+        if (index < 0)
+        {
+            Fail(s, $"the drop-down \"{s.Name}\" has no single option \"{s.Text}\" (options: {string.Join(" | ", options)})");
+            yield break;
+        }
+        var adapter = _host.Renderer.ViewOf(element)?.Adapters.OfType<DropdownAdapter>().FirstOrDefault();
+        if (adapter == null)
+        {
+            yield return 0; // not drawn yet: give it a frame
+            adapter = _host.Renderer.ViewOf(element)?.Adapters.OfType<DropdownAdapter>().FirstOrDefault();
+        }
+        if (adapter == null)
+        {
+            Fail(s, $"the drop-down \"{s.Name}\" is not on screen");
+            yield break;
+        }
+        adapter.Pick(index);
+        yield return 0;
+        yield return 0;
+    }
+
+    private void Fail(ScriptCommand command, string why)
+    {
+        _err.WriteLine($"Expectation failed at line {command.Line}: {command.Source}");
+        _err.WriteLine($"  {why}");
+        _err.WriteLine("  Visible texts:");
+        foreach (var t in SceneQuery.VisibleTexts(_host.Runtime.SceneRoot).Distinct())
+            _err.WriteLine("    " + t.Replace("\n", "\\n"));
+        Finish(ExitExpectation);
+    }
+
+    private void Write(ScriptCommand command, string path, Action<Stream> write)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using var stream = File.Create(path);
+            write(stream);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new ScriptException(command.Line, command.Source, $"cannot write '{path}' ({e.Message})");
+        }
+    }
+}
