@@ -99,6 +99,7 @@ public sealed class GameHost : Game, IScriptHost
             WebOpener = new SystemWebOpener(_log),
             TextMeasurer = _fonts,
             Audio = AudioFactory.Create(_log),
+            RewardedVideo = new Ads.StandInVideoService(Ads.StandInVideoSettings.FromEnvironment(), new SeededRandom(seed ^ 0x0AD5), () => Runtime),
         });
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");

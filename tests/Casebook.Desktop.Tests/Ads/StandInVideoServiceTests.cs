@@ -146,6 +146,18 @@ public sealed class StandInVideoServiceTests
     }
 
     [Fact]
+    public void AServiceMadeBeforeItsRuntimeFindsItOnFirstUse()
+    {
+        Runtime? runtime = null;
+        var service = new StandInVideoService(new StandInVideoSettings { FillRate = 1, LoadSeconds = 0.5 }, new SeededRandom(1), () => runtime);
+        runtime = new Runtime(new Services { RewardedVideo = service });
+        IRewardedVideo? loaded = null;
+        service.LoadRewarded("unit", (v, _) => loaded = v);
+        runtime.Step(0.6);
+        Assert.NotNull(loaded);
+    }
+
+    [Fact]
     public void SettingsComeFromTheEnvironmentWithinRange()
     {
         var env = new Dictionary<string, string> { ["CASEBOOK_VIDEO_LOAD"] = "0.2", ["CASEBOOK_VIDEO_LENGTH"] = "junk", ["CASEBOOK_VIDEO_FILL"] = "7" };
