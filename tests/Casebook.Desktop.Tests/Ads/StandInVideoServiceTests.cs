@@ -171,3 +171,20 @@ public sealed class StandInVideoServiceTests
         Assert.Equal((1.5, 5.0, 0.85), (defaults.LoadSeconds, defaults.VideoSeconds, defaults.FillRate));
     }
 }
+
+public sealed class SponsoredArtTests
+{
+    [Theory]
+    [InlineData("ads/teaser/0")]
+    [InlineData("ads/teaser/1")]
+    [InlineData("ads/teaser/2")]
+    public void EveryTeaserPosterPaints(string name)
+    {
+        var canvas = new Casebook.Desktop.Art.SponsoredArtPainter().Paint(name)!;
+        Assert.Equal((800, 380), (canvas.Width, canvas.Height));
+        Assert.Contains(canvas.Pixels, v => v > 0.5f); // the moon or the lamps are bright
+    }
+
+    [Fact]
+    public void OtherNamesAreNotTeasers() => Assert.Null(new Casebook.Desktop.Art.SponsoredArtPainter().Paint("ads/teaser/9"));
+}
