@@ -334,16 +334,21 @@ public sealed class ScrollBarView : Widget
     }
 }
 
-/// <summary>A text box that reports Enter in a one-line field and losing the focus as the end of editing.</summary>
+/// <summary>
+/// A text box that reports Enter in a one-line field as a submission (or, with no one listening, as the end of
+/// editing) and losing the focus as the end of editing.
+/// </summary>
 public sealed class GameTextBox : TextBox
 {
     public Action? EditEnded;
+    public Action? Submitted;
 
     public override void OnKeyDown(Keys k)
     {
         if (k == Keys.Enter && !Multiline)
         {
-            EditEnded?.Invoke();
+            if (Submitted != null) Submitted();
+            else EditEnded?.Invoke();
             return;
         }
         base.OnKeyDown(k);
