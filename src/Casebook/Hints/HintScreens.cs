@@ -91,6 +91,11 @@ public static class HintScreens
     public static LockClueWindow BuildLockWindow(Element lockScreen, KeyLock? padlock, RotateDial? dial,
         IReadOnlyList<string> hints, Element openerSlot)
     {
+        // A lock built without its own texts gets the ones read off the lock itself.
+        var fallback = padlock != null ? LockHints.For(padlock) : dial != null ? LockHints.For(dial) : [];
+        hints = Enumerable.Range(0, 3)
+            .Select(i => i < hints.Count && hints[i].Length > 0 ? hints[i] : i < fallback.Count ? fallback[i] : "")
+            .ToList();
         var window = Ui.Panel(lockScreen, "LockHints", 760, 60, 480, 600, shown: false);
         var lockWindow = new LockClueWindow { KeyPadlock = padlock, CombinationLock = dial };
         Ui.Text(window, "LockHintsTitle", 24, 16, 432, 40, "Lock hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
@@ -182,23 +187,21 @@ public static class HintScreens
 
     // ---- puzzle screens --------------------------------------------------------------------------------
 
-    /// <summary>Lets every puzzle screen builder put its hint control into its hint slot.</summary>
-    public static void Install() => Puzzles.Screens.PuzzleUi.AttachHint = (slot, puzzle) => AttachToPuzzle(slot, puzzle);
+    /// <summary>Where a puzzle page's "Hints" control goes when placed by position: beside the title, top right.</summary>
+    public const float OpenerWidth = 260, OpenerHeight = 48;
 
-    /// <summary>The hint window or panel that suits the puzzle, opened from <paramref name="slot"/> on its page.</summary>
-    public static Behaviour? AttachToPuzzle(Element slot, Behaviour puzzle)
-    {
-        var page = slot.Parent!;
-        return puzzle switch
-        {
-            KeyLock padlock => BuildLockWindow(page, padlock, null, LockHints.For(padlock), slot),
-            RotateDial dial => BuildLockWindow(page, null, dial, LockHints.For(dial), slot),
-            SortPuzzle sort => BuildPuzzleHintPanel(page, slot, sort: sort),
-            SpeechPuzzle speech => BuildPuzzleHintPanel(page, slot, speech: speech),
-            ActionPuzzle action => BuildPuzzleHintPanel(page, slot, action: action),
-            _ => null,
-        };
-    }
+    /// <summary>The hint window of a lock screen, with its "Hints" control at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static LockClueWindow BuildLockWindow(Element lockScreen, KeyLock? padlock, RotateDial? dial,
+        IReadOnlyList<string> hints, float x, float y) =>
+        BuildLockWindow(lockScreen, padlock, dial, hints, OpenerSlot(lockScreen, "LockHintsOpener", x, y));
+
+    /// <summary>The hint panel of a puzzle page, with its "Hints" control at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static UIPuzzleClues BuildPuzzleHintPanel(Element page, float x, float y,
+        SpeechPuzzle? speech = null, SortPuzzle? sort = null, ActionPuzzle? action = null) =>
+        BuildPuzzleHintPanel(page, OpenerSlot(page, "PuzzleHintsOpener", x, y), speech, sort, action);
+
+    private static Element OpenerSlot(Element page, string name, float x, float y) =>
+        Ui.Group(page, name, x, y, OpenerWidth, OpenerHeight);
 
     private static void Opener(Element slot, string name, Element window)
     {

@@ -10,7 +10,6 @@ public static class GameScenes
 {
     public static void RegisterAll(Runtime runtime)
     {
-        Hints.HintScreens.Install();
         runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
         CityMapScene.Register(runtime);
 

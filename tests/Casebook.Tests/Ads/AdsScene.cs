@@ -32,7 +32,7 @@ public sealed class AdsScene
     {
         Advertising.Ads.watchedVideo = 0;
         UIPuzzleClues.IsOn = false;
-        HintHosts.DeductionPanelProbe = () => false;
+        Casebook.Deduction.DeductionPanel.instance = null;
         Casebook.Investigation.NodeSelection.selection = -1;
     }
 

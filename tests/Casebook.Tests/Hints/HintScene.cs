@@ -4,6 +4,7 @@ using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
+using Casebook.Deduction;
 using Casebook.Investigation;
 using Casebook.Puzzles;
 using Casebook.Tests.Ads;
@@ -54,6 +55,7 @@ public sealed class HintScene
             var panel = root.CreateChild("DeductionPanel", shown: false);
             DeductionArea = panel.CreateChild("Clue", shown: false);
             Deduction = HintScreens.BuildDeductionHint(panel, DeductionArea, 40, 400);
+            panel.Add(new DeductionPanel { Clue = DeductionArea });
 
             var padlockScreen = root.CreateChild("PadlockScreen", shown: false);
             Padlock = padlockScreen.Add(new KeyLock

@@ -87,7 +87,7 @@ public sealed class HintsInTheGameTests
         Assert.Equal("11", window.Find("LockHintsCredits")!.Get<Label>()!.Text);
 
         foreach (var step in new[] { "Reveal hint 1", "Reveal hint 2", "Reveal hint 3", "Open the lock" }) Press(step, window);
-        Assert.Equal("From the left, the order is pins 2, 4, 1, 5, 3. Then apply tension.", window.Find("LockHint3")!.Get<Label>()!.Text);
+        Assert.Equal(PracticeRoom.Padlock.Hints![2], window.Find("LockHint3")!.Get<Label>()!.Text);
         Press("Open the lock now", window);
         Assert.True(Find("ShackleOpen").IsVisible);
         _runtime.Step(1.7); // the page lingers on the open shackle, then moves on
