@@ -25,6 +25,9 @@ public static class HintScreens
     public const int PuzzleHintSlots = 5;
 
     public const string CaseHintListName = "CaseHints";
+    // Opaque, so the puzzle's own controls do not show through a hint window laid over them.
+    private static readonly Rgba WindowColor = Rgba.Hex("#1b1917");
+
     public const string NoCreditsText = "No clue credits left — watch a video instead.";
 
     // ---- the case hint list ------------------------------------------------------------------------
@@ -96,7 +99,7 @@ public static class HintScreens
         hints = Enumerable.Range(0, 3)
             .Select(i => i < hints.Count && hints[i].Length > 0 ? hints[i] : i < fallback.Count ? fallback[i] : "")
             .ToList();
-        var window = Ui.Panel(lockScreen, "LockHints", 760, 60, 480, 600, shown: false);
+        var window = Ui.Panel(lockScreen, "LockHints", 760, 76, 480, 580, shown: false, color: WindowColor);
         var lockWindow = new LockClueWindow { KeyPadlock = padlock, CombinationLock = dial };
         Ui.Text(window, "LockHintsTitle", 24, 16, 432, 40, "Lock hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(window, "LockHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
@@ -117,7 +120,7 @@ public static class HintScreens
             var caption = step < 3 ? "Reveal hint " + (step + 1) : "Open the lock";
             Ui.Button(buyRow, "LockStep" + (step + 1) + "Buy", 0, 0, 300, 50, caption, () => label.UnlockClue(index), 19);
             label.Cost = Ui.Text(buyRow, "LockStep" + (step + 1) + "Cost", 312, 0, 40, 50, "", 22, TextAlign.Right, Ui.Brass, FontStyle.Bold);
-            Ui.Text(buyRow, "LockStep" + (step + 1) + "CostUnit", 358, 0, 74, 50, "credits", 16, TextAlign.Left, Ui.InkDim);
+            Ui.Text(buyRow, "LockStep" + (step + 1) + "CostUnit", 358, 0, 74, 50, LockStepPrices[step] == 1 ? "credit" : "credits", 16, TextAlign.Left, Ui.InkDim);
             if (step > 0)
             {
                 // The cover over this step's buy control, lifted when the step before is bought.
@@ -138,7 +141,7 @@ public static class HintScreens
         var click = window.CreateChild("LockHintsClick", shown: false);
         click.Add(new SoundSource { Clip = "sfx/hint-reveal" });
         lockWindow.Click = click;
-        Ui.Button(window, "LockHintsClose", 336, 536, 120, 46, "Close", window.Hide, 19).Shortcut = "Escape";
+        Ui.Button(window, "LockHintsClose", 336, 516, 120, 46, "Close", window.Hide, 19).Shortcut = "Escape";
 
         Opener(openerSlot, "LockHintsOpen", window);
         return window.Add(lockWindow);
@@ -153,7 +156,7 @@ public static class HintScreens
     public static UIPuzzleClues BuildPuzzleHintPanel(Element page, Element openerSlot,
         SpeechPuzzle? speech = null, SortPuzzle? sort = null, ActionPuzzle? action = null)
     {
-        var panel = Ui.Panel(page, "PuzzleHints", 740, 40, 500, 640, shown: false);
+        var panel = Ui.Panel(page, "PuzzleHints", 740, 76, 500, 580, shown: false, color: WindowColor);
         var hints = new UIPuzzleClues { parentSpeechPuzzle = speech, parentSortPuzzle = sort, parentActionPuzzle = action };
         Ui.Text(panel, "PuzzleHintsTitle", 24, 16, 452, 40, "Puzzle hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "PuzzleHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
@@ -161,24 +164,24 @@ public static class HintScreens
 
         for (var k = 0; k < PuzzleHintSlots; k++)
         {
-            var slot = Ui.Group(panel, "PuzzleHint" + k, 24, 100 + k * 86, 452, 80);
-            Ui.Fill(slot, "PuzzleHint" + k + "Back", 0, 0, 452, 80, Ui.ButtonColor, corner: 6);
-            Ui.Text(slot, "PuzzleHint" + k + "Next", 12, 0, 428, 80, "Hint " + (k + 1) + " — buy it or watch a video below",
+            var slot = Ui.Group(panel, "PuzzleHint" + k, 24, 96 + k * 80, 452, 74);
+            Ui.Fill(slot, "PuzzleHint" + k + "Back", 0, 0, 452, 74, Ui.ButtonColor, corner: 6);
+            Ui.Text(slot, "PuzzleHint" + k + "Next", 12, 0, 428, 74, "Hint " + (k + 1) + " — buy it or watch a video below",
                 18, TextAlign.Left, Ui.Ink);
-            var blocker = Ui.Fill(slot, "PuzzleHint" + k + "Blocker", 0, 0, 452, 80, Ui.Night, corner: 6).Element;
-            Ui.Text(blocker, "PuzzleHint" + k + "Locked", 12, 0, 428, 80, "Hint " + (k + 1) + " — locked", 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
-            var unlocked = Ui.Fill(slot, "PuzzleHint" + k + "Unlocked", 0, 0, 452, 80, Ui.PanelColor, corner: 6).Element;
-            var text = Ui.Text(unlocked, "PuzzleHint" + k + "Text", 12, 4, 428, 72, "", 17, TextAlign.Left, Ui.Ink);
+            var blocker = Ui.Fill(slot, "PuzzleHint" + k + "Blocker", 0, 0, 452, 74, Ui.Night, corner: 6).Element;
+            Ui.Text(blocker, "PuzzleHint" + k + "Locked", 12, 0, 428, 74, "Hint " + (k + 1) + " — locked", 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+            var unlocked = Ui.Fill(slot, "PuzzleHint" + k + "Unlocked", 0, 0, 452, 74, Ui.PanelColor, corner: 6).Element;
+            var text = Ui.Text(unlocked, "PuzzleHint" + k + "Text", 12, 4, 428, 66, "", 17, TextAlign.Left, Ui.Ink);
             hints.ClueObjects.Add(slot);
             hints.ClueBlockers.Add(blocker);
             hints.ClueUnlockedObject.Add(unlocked);
             hints.ClueText.Add(text);
         }
 
-        var buy = Ui.Button(panel, "PuzzleHintsBuy", 24, 540, 210, 46, "Use a clue credit", hints.UseClueCredit, 18);
-        Ui.Button(panel, "PuzzleHintsVideo", 246, 540, 150, 46, "Watch a video", hints.WatchAdVideo, 18).Element.Add(new VideoCaption());
-        Ui.Button(panel, "PuzzleHintsClose", 406, 540, 70, 46, "Close", panel.Hide, 18).Shortcut = "Escape";
-        var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 596, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
+        var buy = Ui.Button(panel, "PuzzleHintsBuy", 24, 498, 210, 46, "Use a clue credit", hints.UseClueCredit, 18);
+        Ui.Button(panel, "PuzzleHintsVideo", 246, 498, 150, 46, "Watch a video", hints.WatchAdVideo, 18).Element.Add(new VideoCaption());
+        Ui.Button(panel, "PuzzleHintsClose", 406, 498, 70, 46, "Close", panel.Hide, 18).Shortcut = "Escape";
+        var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 550, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
         buy.Element.Add(new CreditNote { Note = note.Element, IsShort = credits => credits == 0 });
 
         Opener(openerSlot, "PuzzleHintsOpen", panel);
