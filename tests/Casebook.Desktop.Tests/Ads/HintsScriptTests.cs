@@ -21,7 +21,7 @@ public sealed class HintsScriptTests : IDisposable
     }
 
     [Fact]
-    public void HintsScriptRevealsHintsByVideoAndByCredit()
+    public async Task HintsScriptRevealsHintsByVideoAndByCredit()
     {
         var repo = RepoRoot();
         var data = Path.Combine(_folder, "data");
@@ -46,12 +46,17 @@ public sealed class HintsScriptTests : IDisposable
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(180)))
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(180));
+        try
+        {
+            await p.WaitForExitAsync(limit.Token);
+        }
+        catch (OperationCanceledException)
         {
             p.Kill(entireProcessTree: true);
             Assert.Fail("the game did not finish the hints script within 180 seconds");
         }
-        var output = stdout.Result + stderr.Result;
+        var output = await stdout + await stderr;
 
         Assert.True(p.ExitCode == 0, output);
         Assert.True(File.Exists(Path.Combine(_folder, "shots", "hints-07-lock-hint.png")), output);
