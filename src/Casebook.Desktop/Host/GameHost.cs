@@ -100,6 +100,7 @@ public sealed class GameHost : Game, IScriptHost
             WebOpener = new SystemWebOpener(_log),
             TextMeasurer = _fonts,
             Audio = AudioFactory.Create(_log),
+            RewardedVideo = new Ads.StandInVideoService(Ads.StandInVideoSettings.FromEnvironment(), new SeededRandom(seed ^ 0x0AD5), () => Runtime),
         });
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         Runtime.Errors.Handler = ReportComponentError;
