@@ -19,7 +19,7 @@ public sealed class InvestigationScriptTests : IDisposable
     }
 
     [Fact]
-    public void AnimosityScriptOpensEveryScene()
+    public async Task AnimosityScriptOpensEveryScene()
     {
         var root = RepositoryRoot();
         var script = Path.Combine(root, "scripts", "animosity-investigation.txt");
@@ -33,12 +33,17 @@ public sealed class InvestigationScriptTests : IDisposable
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(240)))
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(240));
+        try
+        {
+            await p.WaitForExitAsync(limit.Token);
+        }
+        catch (OperationCanceledException)
         {
             p.Kill(entireProcessTree: true);
             Assert.Fail("the game did not finish the script within 240 seconds");
         }
-        var output = stdout.Result + stderr.Result;
+        var output = await stdout + await stderr;
 
         Assert.True(p.ExitCode == 0, output);
         var expected = File.ReadLines(script).Count(l => l.TrimStart().StartsWith("screenshot ", StringComparison.Ordinal));
