@@ -21,7 +21,7 @@ namespace Casebook.Desktop.Host;
 /// widgets are synced to the visible elements, the mouse is routed, Myra draws (Draw). The 1280×720 design
 /// canvas is scaled into the window and letterboxed; F11 toggles full screen, F12 saves a screenshot.
 /// </summary>
-public sealed class GameHost : Game, IScriptHost
+public sealed class GameHost : Game, IScriptHost, IScreenMode
 {
     private readonly LaunchOptions _options;
     private readonly string _dataFolder;
@@ -98,7 +98,8 @@ public sealed class GameHost : Game, IScriptHost
             DataFolder = _dataFolder,
             WebOpener = new SystemWebOpener(_log),
             TextMeasurer = _fonts,
-            Audio = AudioFactory.Create(_log),
+            Audio = AudioFactory.Create(_log, preferences),
+            ScreenMode = this,
         });
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");
@@ -202,6 +203,8 @@ public sealed class GameHost : Game, IScriptHost
         if (key == Keys.F11) ToggleFullscreen();
         else if (key == Keys.F12) _screenshots.Add(Path.Combine(_dataFolder, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
     }
+
+    bool IScreenMode.FullScreen { get => _graphics.IsFullScreen; set { if (value != _graphics.IsFullScreen) ToggleFullscreen(); } }
 
     private void ToggleFullscreen()
     {
