@@ -125,6 +125,16 @@ public sealed class GameButton : MyraButton
     public Color Accent = new(200, 160, 90);
     public float UiScale = 1;
 
+    public GameButton()
+    {
+        // The game draws every look itself: Myra's stock grey would show through clear buttons and check boxes.
+        Background = null;
+        OverBackground = null;
+        PressedBackground = null;
+        DisabledBackground = null;
+        FocusedBackground = null;
+    }
+
     public override void InternalRender(RenderContext context)
     {
         var size = new Vector2(Bounds.Width, Bounds.Height);
