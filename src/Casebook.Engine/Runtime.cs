@@ -158,7 +158,7 @@ public sealed class Runtime
         {
             var e = drawOrder[i];
             if (!ClippedRectContains(e, position)) continue;
-            foreach (var b in e.Behaviours)
+            foreach (var b in e.BehaviourList)
                 if (b.IsActive && b.WantsPointer) return b;
             if (e.BlocksPointer) return null;
         }
@@ -177,7 +177,7 @@ public sealed class Runtime
     {
         if (!e.IsVisible) return;
         into.Add(e);
-        foreach (var c in e.Children) CollectVisible(c, into);
+        foreach (var c in e.ChildList) CollectVisible(c, into);
     }
 
     // ---- scene lifecycle, driven by the scene manager --------------------------------------------
@@ -250,17 +250,35 @@ public sealed class Runtime
         // Every first-frame step of the frame comes first, so a per-frame step can rely on what another
         // component set up before its first frame.
         foreach (var b in _frameList)
-            if (b.IsActive) Errors.Run(b.RunFirstFrame, b.GetType().Name);
+            if (b.IsActive) Step(b, firstFrame: true);
         foreach (var b in _frameList)
-            if (b.IsActive) Errors.Run(b.RunFrame, b.GetType().Name);
+            if (b.IsActive) Step(b, firstFrame: false);
+    }
+
+    // Inline rather than through the guard's delegate: this runs for every visible component every frame.
+    private void Step(Behaviour b, bool firstFrame)
+    {
+        if (Errors.Handler == null)
+        {
+            if (firstFrame) b.RunFirstFrame(); else b.RunFrame();
+            return;
+        }
+        try
+        {
+            if (firstFrame) b.RunFirstFrame(); else b.RunFrame();
+        }
+        catch (Exception e)
+        {
+            Errors.Handler(e, b.GetType().Name);
+        }
     }
 
     private static void CollectActive(Element e, List<Behaviour> into)
     {
         if (!e.IsVisible) return;
-        foreach (var b in e.Behaviours)
+        foreach (var b in e.BehaviourList)
             if (b.Enabled && b.CreatedRan) into.Add(b);
-        foreach (var c in e.Children) CollectActive(c, into);
+        foreach (var c in e.ChildList) CollectActive(c, into);
     }
 
     private void FinishDueOperations()
@@ -279,10 +297,15 @@ public sealed class Runtime
         if (_activeRoot == null) return;
         LayoutTopLevel(_activeRoot, insideLayout: false);
         // Content may have shrunk in this pass: keep every view inside its content before it is drawn.
-        _activeRoot.Walk(e =>
-        {
-            if (e.IsVisible && e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
-        });
+        ClampScrollViews(_activeRoot);
+    }
+
+    private static void ClampScrollViews(Element e)
+    {
+        if (!e.IsVisible) return;
+        if (e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
+        var children = e.ChildList;
+        for (var i = 0; i < children.Count; i++) ClampScrollViews(children[i]);
     }
 
     private static void LayoutTopLevel(Element e, bool insideLayout)
@@ -291,6 +314,6 @@ public sealed class Runtime
         var layout = e.Get<VerticalLayout>();
         var isLayout = layout is { Enabled: true };
         if (isLayout && !insideLayout) layout!.ForceLayout();
-        foreach (var c in e.Children) LayoutTopLevel(c, isLayout);
+        foreach (var c in e.ChildList) LayoutTopLevel(c, isLayout);
     }
 }

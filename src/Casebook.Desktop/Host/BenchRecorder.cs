@@ -4,13 +4,15 @@ namespace Casebook.Desktop.Host;
 
 /// <summary>
 /// Start-up time, frame CPU time (update plus draw, without the wait for the screen), allocations per frame
-/// and resident memory, printed as one "name value" a line.
+/// (the median frame, and the mean with one-off loading included) and resident memory, one "name value" a line.
 /// </summary>
 public sealed class BenchRecorder
 {
     private readonly int _frames;
     private readonly int _warmup;
     private readonly List<double> _frameMs = new();
+    private readonly List<long> _frameAlloc = new();
+    private long _allocMark;
     private readonly Stopwatch _watch = new();
     private double _current;
     private long _allocStart;
@@ -39,12 +41,15 @@ public sealed class BenchRecorder
     {
         StartupMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         FramesDone++;
-        if (FramesDone == _warmup) _allocStart = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (FramesDone == _warmup) _allocStart = allocated;
         else if (FramesDone > _warmup)
         {
             _frameMs.Add(_current);
+            _frameAlloc.Add(allocated - _allocMark);
             _recorded++;
         }
+        _allocMark = allocated;
         _current = 0;
     }
 
@@ -52,7 +57,10 @@ public sealed class BenchRecorder
     {
         var sorted = _frameMs.Count > 0 ? _frameMs.OrderBy(x => x).ToArray() : [0.0];
         double Percentile(double p) => sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
-        var alloc = _recorded > 0 ? (GC.GetAllocatedBytesForCurrentThread() - _allocStart) / (double)_recorded : 0;
+        // The typical frame: a scene change paints its pictures once, which would swamp an average.
+        var allocs = _frameAlloc.Count > 0 ? _frameAlloc.OrderBy(x => x).ToArray() : [0L];
+        var alloc = (double)allocs[allocs.Length / 2];
+        var allocMean = _recorded > 0 ? (GC.GetAllocatedBytesForCurrentThread() - _allocStart) / (double)_recorded : 0;
         using var me = Process.GetCurrentProcess();
         return
         [
@@ -61,6 +69,7 @@ public sealed class BenchRecorder
             ("frame_cpu_ms_p99", Percentile(0.99)),
             ("alloc_bytes_per_frame", alloc),
             ("rss_mb", me.WorkingSet64 / (1024.0 * 1024.0)),
+            ("alloc_bytes_per_frame_mean", allocMean),
         ];
     }
 

@@ -68,6 +68,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     }
 
     public int ExitCode { get; private set; }
+    public int FramesDrawn => _framesDrawn;
     public Runtime Runtime { get; private set; } = null!;
     public ElementRenderer Renderer { get; private set; } = null!;
     public InputRouter Router { get; private set; } = null!;
@@ -102,6 +103,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             ScreenMode = this,
         });
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
+        Runtime.Errors.Handler = ReportComponentError;
         _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");
 
         Renderer = new ElementRenderer(Runtime, _fonts, _art);
@@ -117,6 +119,17 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
         if (_script != null) _runner = new ScriptRunner(_script, this);
         GameScenes.Start(Runtime);
+    }
+
+    private readonly Dictionary<string, int> _errorCounts = new();
+
+    // A faulty step is logged (its first few times, so the log stays readable) and the game goes on.
+    private void ReportComponentError(Exception error, string where)
+    {
+        _errorCounts.TryGetValue(where, out var count);
+        _errorCounts[where] = ++count;
+        if (count <= 3) _log.Error($"{where} failed: {error}");
+        else if (count == 4) _log.Error($"{where} keeps failing; further errors there are not logged.");
     }
 
     protected override void Update(GameTime gameTime)

@@ -393,6 +393,12 @@ public sealed class TextInputAdapter : IWidgetAdapter
             _ended = true;
             r.Runtime.Post(_endEdit);
         };
+        // Enter sends the answer; the submission ends the edit itself, so the focus leaving later adds nothing.
+        _box.Submitted = () =>
+        {
+            _ended = true;
+            r.Runtime.Post(_model.Submit);
+        };
         _box.KeyboardFocusChanged += (_, _) =>
         {
             if (_box.IsKeyboardFocused) _ended = false;

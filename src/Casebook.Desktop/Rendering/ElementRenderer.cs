@@ -23,6 +23,7 @@ public sealed class ElementRenderer
     private readonly List<ElementView> _drawOrder = new();
     private readonly List<Element> _sweep = new();
     private int _stamp;
+    private const int KeepHiddenFrames = 300;
 
     public ElementRenderer(Runtime runtime, Fonts fonts, ArtLibrary art)
     {
@@ -79,15 +80,25 @@ public sealed class ElementRenderer
             Canvas.Widgets.Clear();
         }
 
+        // Views of hidden elements are out of Myra's tree already (their parent no longer lists them); they are
+        // kept a few seconds so an element that blinks is not rebuilt each time, and dropped once destroyed.
         _sweep.Clear();
         foreach (var (element, view) in _views)
-            if (view.Stamp != _stamp) _sweep.Add(element);
+            if (view.Stamp != _stamp && (element.IsDestroyed || _stamp - view.Stamp > KeepHiddenFrames || IsDetached(element, root)))
+                _sweep.Add(element);
         foreach (var element in _sweep)
         {
             var view = _views[element];
             view.Detach();
             _views.Remove(element);
         }
+    }
+
+    private static bool IsDetached(Element e, Element? root)
+    {
+        var top = e;
+        while (top.Parent != null) top = top.Parent;
+        return !ReferenceEquals(top, root);
     }
 
     private ElementView Visit(Element e, Point parentOrigin, bool dim)

@@ -31,8 +31,13 @@ public sealed class ElementPanel : Panel
 
     protected override void InternalArrange()
     {
-        foreach (var child in ChildrenCopy)
+        // Indexed, not foreach: this runs for every panel whenever Myra lays out, and must not allocate.
+        var widgets = Widgets;
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            var child = widgets[i];
             if (child.Visible) child.Arrange(child.Tag is Placement p ? p.Rect : ActualBounds);
+        }
     }
 
     protected override Point InternalMeasure(Point availableSize) => Point.Zero;
@@ -339,16 +344,21 @@ public sealed class ScrollBarView : Widget
     }
 }
 
-/// <summary>A text box that reports Enter in a one-line field and losing the focus as the end of editing.</summary>
+/// <summary>
+/// A text box that reports Enter in a one-line field as a submission (or, with no one listening, as the end of
+/// editing) and losing the focus as the end of editing.
+/// </summary>
 public sealed class GameTextBox : TextBox
 {
     public Action? EditEnded;
+    public Action? Submitted;
 
     public override void OnKeyDown(Keys k)
     {
         if (k == Keys.Enter && !Multiline)
         {
-            EditEnded?.Invoke();
+            if (Submitted != null) Submitted();
+            else EditEnded?.Invoke();
             return;
         }
         base.OnKeyDown(k);

@@ -35,6 +35,10 @@ public sealed class Element
     public IReadOnlyList<Element> Children => _children;
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
+    // The frame loop walks these every frame: concrete lists, so the walk allocates nothing.
+    internal List<Element> ChildList => _children;
+    internal List<Behaviour> BehaviourList => _behaviours;
+
     /// <summary>The element's own shown flag, whatever its ancestors.</summary>
     public bool IsShownSelf => _shown;
 

@@ -23,4 +23,20 @@ public sealed class Label : Behaviour
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
+
+    // The layout pass runs every frame: measure again only when the text, size or width changed.
+    private string? _measuredText;
+    private float _measuredSize, _measuredWidth, _measuredHeight;
+
+    internal float MeasuredHeight(Services.ITextMeasurer measurer, float width)
+    {
+        if (!ReferenceEquals(_measuredText, Text) || _measuredSize != FontSize || _measuredWidth != width)
+        {
+            _measuredText = Text;
+            _measuredSize = FontSize;
+            _measuredWidth = width;
+            _measuredHeight = MathF.Ceiling(measurer.Measure(Text, FontSize, Wrap ? width : 0).Y) + 4;
+        }
+        return _measuredHeight;
+    }
 }

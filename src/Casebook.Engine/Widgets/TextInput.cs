@@ -11,6 +11,7 @@ public sealed class TextInput : Behaviour
     private string _text = "";
     private readonly List<Action<string>> _changed = new();
     private readonly List<Action<string>> _ended = new();
+    private readonly List<Action<string>> _submitted = new();
 
     public InputRestriction Restriction { get; set; }
     public bool Multiline { get; set; }
@@ -38,6 +39,9 @@ public sealed class TextInput : Behaviour
     public void OnValueChanged(Action<string> listener) => _changed.Add(listener);
     public void OnEndEdit(Action<string> listener) => _ended.Add(listener);
 
+    /// <summary>Enter in a one-line field: a form's answer is sent (leaving the field is not a submission).</summary>
+    public void OnSubmit(Action<string> listener) => _submitted.Add(listener);
+
     /// <summary>The player types: the text as it would read after the keystrokes, filtered.</summary>
     public void Type(string text)
     {
@@ -50,6 +54,14 @@ public sealed class TextInput : Behaviour
     {
         if (!IsActive) return;
         foreach (var l in _ended.ToArray()) l(_text);
+    }
+
+    /// <summary>The player presses Enter in a one-line field: the text is submitted, then editing ends.</summary>
+    public void Submit()
+    {
+        if (!IsActive || Multiline) return;
+        foreach (var l in _submitted.ToArray()) l(_text);
+        EndEdit();
     }
 
     /// <summary>

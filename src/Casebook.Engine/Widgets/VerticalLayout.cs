@@ -23,9 +23,13 @@ public sealed class VerticalLayout : Behaviour
         var y = Padding;
         var width = Element.Size.X - 2 * Padding;
         var measurer = Runtime.Services.TextMeasurer;
-        foreach (var child in Element.Children)
+        var children = Element.ChildList;
+        var anyShown = false;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.IsShownSelf) continue;
+            anyShown = true;
             var size = child.Size;
             if (StretchWidth) size.X = width;
             var nested = child.Get<VerticalLayout>();
@@ -37,14 +41,14 @@ public sealed class VerticalLayout : Behaviour
             }
             var label = child.Get<Label>();
             if (label is { AutoHeight: true })
-                size.Y = MathF.Ceiling(measurer.Measure(label.Text, label.FontSize, label.Wrap ? size.X : 0).Y) + 4;
+                size.Y = label.MeasuredHeight(measurer, size.X);
             child.Size = size;
             child.LocalPosition = new Vector3(Padding, y, child.LocalPosition.Z);
             y += size.Y + Spacing;
         }
         if (FitHeight)
         {
-            var content = Element.Children.Any(c => c.IsShownSelf) ? y - Spacing + Padding : 2 * Padding;
+            var content = anyShown ? y - Spacing + Padding : 2 * Padding;
             Element.Size = new Vector2(Element.Size.X, content);
         }
     }

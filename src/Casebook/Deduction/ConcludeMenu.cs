@@ -1,0 +1,127 @@
+using System.Globalization;
+using Casebook.Cases;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Casebook.Investigation;
+
+namespace Casebook.Deduction;
+
+/// <summary>
+/// The verdict screen that closes a case: one drop-down per verdict question, graded all at once against the
+/// case's answer key. One wrong answer throws the verdict out and records nothing; a right verdict marks the
+/// node finished, returns the player to the map, plays the case's ending and makes the progress durable.
+/// </summary>
+public sealed class ConcludeMenu : Behaviour
+{
+    /// <summary>An ending of the dialogue holder, and what else goes dark while it plays.</summary>
+    public sealed record Ending(string Object, bool HidesMap = false, bool HidesRight = false);
+
+    public static readonly IReadOnlyDictionary<int, Ending> Endings = new Dictionary<int, Ending>
+    {
+        [2] = new("Unemployment_End"),
+        [4] = new("TheFuture_End"),
+        [7] = new("ShortLived_End"),
+        [8] = new("BreakingDown_End"),
+        [10] = new("Forensics_End"),
+        [11] = new("CocaineKiller_End"),
+        [12] = new("Complexity_End"),
+        [13] = new("TrappedInside_End"),
+        [15] = new("Bloodhound_End"),
+        [16] = new("TheresTwoOfUs_End"),
+        [20] = new("BloodMoney_End"),
+        [21] = new("TheMistress_End", HidesMap: true),
+        [23] = new("Logistics_End", HidesMap: true, HidesRight: true),
+        [25] = new("HeartOfVengeance_End", HidesMap: true),
+        [31] = new("Vanished_End", HidesMap: true),
+        [37] = new("Complication_End", HidesMap: true),
+        [39] = new("DeathAndDust_End", HidesMap: true),
+        [41] = new("VantagePoint_End", HidesMap: true),
+    };
+
+    public List<Element?> Questions = new();
+    public List<Label?> QuestionText = new();
+    public List<Dropdown?> Dropdowns = new();
+    public List<int> DropdownAnswers = new();
+    public Element? Wrong;
+    public Element? Right;
+    public int lastUpdate = -1;
+
+    protected override void OnCreated() => lastUpdate = -1;
+
+    protected override void OnShown()
+    {
+        var node = NodeSelection.selection;
+        // Same case as last time: the rows and the player's earlier choices stay as they are.
+        if (lastUpdate == node) return;
+        lastUpdate = node;
+        if (CaseCatalogue.ForNode(node) is { } record)
+            SetDisplay(record.QuestionDescriptions, record.DropDownAnswersText, record.DropDownAnswers);
+    }
+
+    public void SetDisplay(List<string> questionDescriptions, List<string> dropDownAnswersText, List<int> dropDownAnswers)
+    {
+        for (var i = 0; i < Questions.Count; i++)
+            Questions[i]?.SetShown(i < questionDescriptions.Count);
+        for (var i = 0; i < questionDescriptions.Count && i < QuestionText.Count; i++)
+            QuestionText[i]?.Text = questionDescriptions[i];
+        for (var i = 0; i < dropDownAnswersText.Count && i < Dropdowns.Count; i++)
+        {
+            var dropdown = Dropdowns[i];
+            if (dropdown == null) continue;
+            dropdown.ClearOptions();
+            dropdown.AddOptions(dropDownAnswersText[i].Split(','));
+        }
+        // Every drop-down, used or not, goes back to the placeholder.
+        foreach (var dropdown in Dropdowns)
+        {
+            if (dropdown == null) continue;
+            dropdown.SetValueWithoutNotify(0);
+            dropdown.RefreshShownValue();
+        }
+        DropdownAnswers = dropDownAnswers;
+    }
+
+    /// <summary>Grades the verdict; bound to the screen's submit control.</summary>
+    public void SumbitAnswers()
+    {
+        for (var i = 0; i < DropdownAnswers.Count; i++)
+        {
+            // A question the layout has no row for cannot be answered, so it cannot be right.
+            var chosen = i < Dropdowns.Count ? Dropdowns[i]?.Value : null;
+            if (chosen != DropdownAnswers[i])
+            {
+                Wrong?.Show();
+                Element.Hide();
+                return;
+            }
+        }
+
+        var node = NodeSelection.selection;
+        if (node < 0)
+        {
+            // No case is selected, so there is nothing to mark; just close.
+            Element.Hide();
+            return;
+        }
+
+        Prefs.SetInt("Node" + node.ToString(CultureInfo.InvariantCulture), 1);
+        var mainMenu = MainMenu.instance;
+        mainMenu?.Menu?.Show();
+        mainMenu?.CaseLayer?.Hide();
+        // Closed too, or it would still be open over the next case the player starts.
+        Element.Hide();
+        Right?.Show();
+        NodeSelection.instance?.Recalibrate();
+        PlayEnding(node);
+        NodeSelection.instance?.SelectNode(-1);
+        Prefs.Flush();
+    }
+
+    private void PlayEnding(int node)
+    {
+        if (!Endings.TryGetValue(node, out var ending)) return;
+        Dialogue.instance?.Named(ending.Object)?.Show();
+        if (ending.HidesRight) Right?.Hide();
+        if (ending.HidesMap) MainMenu.instance?.Menu?.Hide();
+    }
+}

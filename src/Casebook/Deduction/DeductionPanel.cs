@@ -1,0 +1,173 @@
+using System.Globalization;
+using Casebook.Advertising;
+using Casebook.Cases;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Casebook.Hints;
+using Casebook.Investigation;
+
+namespace Casebook.Deduction;
+
+/// <summary>
+/// The panel on which the player types a deduction that blocks a question: one word judged by the answer
+/// comparison, or a number inside a range. A right answer frees the question and refreshes the questioning
+/// screen; a wrong one shows <see cref="Incorrect"/> and leaves the panel open with the typed text.
+/// </summary>
+public sealed class DeductionPanel : Behaviour, IDeductionPanel
+{
+    /// <summary>The bound that means "no number": the most negative finite single.</summary>
+    public const float Unset = float.MinValue;
+
+    public static DeductionPanel? instance;
+
+    public Element? Incorrect;
+    public Element? Correct;
+    public Element? Clue;
+    public TextInput? input;
+    public Label? Question;
+    public string Answer = "";
+    public float min = Unset;
+    public float max = Unset;
+    public Label? Hint;
+
+    private bool _bound;
+
+    /// <summary>The answer is a range of numbers rather than words.</summary>
+    public bool IsNumeric => min != Unset;
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        IDeductionPanel.Live = this;
+        HintHosts.DeductionPanelProbe = () => instance is { IsActive: true };
+        Bind();
+        Element.Hide();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+        if (IDeductionPanel.Live == this) IDeductionPanel.Live = null;
+    }
+
+    protected override void OnShown()
+    {
+        if (input != null) input.Text = "";
+        ScanAnswer();
+        if (input != null) input.Restriction = IsNumeric ? InputRestriction.Decimal : InputRestriction.LettersAndDigits;
+
+        var ads = Ads.instance;
+        if (ads != null && !ads.RewardedLoaded()) ads.UpdateButton();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Ads.watchedVideo == 2)
+        {
+            Clue?.Show();
+            Ads.watchedVideo = 0;
+        }
+    }
+
+    // ---- the questioning screen's hand-off ------------------------------------------------------------
+
+    public void LoadDeduction(string question, string answer, string hint)
+    {
+        // A hint bought for one deduction is not a hint for the next.
+        if (Question != null && Question.Text != question) Clue?.Hide();
+        if (Question != null) Question.Text = question;
+        Answer = answer;
+        if (Hint != null) Hint.Text = hint;
+    }
+
+    public void Open() => Element.Show();
+
+    // ---- judging ----------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Reads the accepted answer: when every word of it is a number it is a range from the first to the
+    /// last (one number is an exact value); otherwise it is a list of accepted words.
+    /// </summary>
+    public void ScanAnswer()
+    {
+        min = Unset;
+        max = Unset;
+        var numbers = new List<float>();
+        foreach (var piece in Answer.Split(' '))
+        {
+            // A doubled or trailing space is a slip of the case's author, not a word to type.
+            if (piece.Length == 0) continue;
+            if (!TryParseNumber(piece, out var value)) return;
+            numbers.Add(value);
+        }
+        if (numbers.Count == 0) return;
+        min = numbers[0];
+        max = numbers[^1];
+    }
+
+    /// <summary>Judges the typed text; bound to the submit control and to Enter in the field.</summary>
+    public void Submit()
+    {
+        if (!IsActive) return;
+        var typed = input?.Text ?? "";
+        if (!IsRight(typed))
+        {
+            // Shown again so its appearance plays again on every wrong try.
+            Incorrect?.Restart();
+            return;
+        }
+
+        Incorrect?.Hide();
+        Element.Hide();
+        UnblockedInquiry()?.DeductionQuestion = "";
+        var questions = QuestionMenu.instance;
+        if (questions != null)
+        {
+            // Hide and show again so the questioning screen's refresh frees the question.
+            questions.Element.Hide();
+            questions.Element.Show();
+        }
+    }
+
+    public bool IsRight(string typed)
+    {
+        if (IsNumeric)
+            return TryParseNumber(typed, out var value) && value >= min && value <= max;
+        // Nothing typed is never a deduction, whatever empty words the accepted list happens to hold.
+        return typed.Length > 0 && Compare.Check(typed, Answer);
+    }
+
+    /// <summary>
+    /// Numbers read the same on every device: the case data writes a point, and a comma typed by a player
+    /// is read as the decimal point too. Infinite and not-a-number values are not numbers here.
+    /// </summary>
+    public static bool TryParseNumber(string text, out float value)
+    {
+        var ok = float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        return ok && float.IsFinite(value);
+    }
+
+    /// <summary>
+    /// The question after the one asked last. Should that not be the deduction the panel was loaded with
+    /// (a deduction on a scene's first question, say), the scene's pending inquiry with this question is.
+    /// </summary>
+    private Inquiry? UnblockedInquiry()
+    {
+        var inquiries = SceneMenu.instance?.CurrentDialogScene?.Inquiries;
+        if (inquiries == null) return null;
+        var k = QuestionMenu.clickedButton + 1;
+        var question = Question?.Text;
+        if (k >= 0 && k < inquiries.Count && (question == null || inquiries[k].DeductionQuestion == question))
+            return inquiries[k];
+        return inquiries.FirstOrDefault(q => q.HasPendingDeduction && q.DeductionQuestion == question);
+    }
+
+    private void Bind()
+    {
+        if (_bound || input == null) return;
+        _bound = true;
+        input.OnSubmit(_ => Submit());
+        // A new try clears the verdict on the last one.
+        input.OnValueChanged(_ => Incorrect?.Hide());
+    }
+}

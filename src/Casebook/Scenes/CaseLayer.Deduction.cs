@@ -1,0 +1,6 @@
+namespace Casebook.Scenes;
+
+public static partial class CaseLayer
+{
+    static partial void AddDeductionPanel(Screens screens) => DeductionPanelScreen.Build(screens.Layer);
+}

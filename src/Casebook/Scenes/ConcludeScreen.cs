@@ -1,0 +1,84 @@
+using Casebook.Deduction;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+
+namespace Casebook.Scenes;
+
+/// <summary>
+/// The verdict screen of the case layer, its wrong-verdict card over the case, and the case-closed card over the
+/// map. Both cards close with their own control.
+/// </summary>
+public static class ConcludeScreen
+{
+    /// <summary>Rows of the verdict: more than the largest case has questions.</summary>
+    public const int Rows = 6;
+
+    public const string Name = "ConcludeMenu";
+
+    /// <param name="caseLayer">Holds the verdict screen and the wrong-verdict card.</param>
+    /// <param name="root">Holds the case-closed card, which shows over the map.</param>
+    public static ConcludeMenu Build(Element caseLayer, Element root)
+    {
+        var screen = Ui.Layer(caseLayer, Name, shown: false);
+        screen.BlocksPointer = true;
+        screen.Add(new Image { Color = Ui.Shade });
+        var card = Ui.Panel(screen, "VerdictCard", 120, 30, 1040, 660);
+        Ui.Text(card, "VerdictTitle", 40, 20, 700, 46, "Verdict", 34, TextAlign.Left, Ui.Brass, FontStyle.Title);
+        Ui.Text(card, "VerdictRule", 40, 66, 960, 28,
+            "Answer every question. One wrong answer and the verdict is thrown out.", 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+        Ui.Fill(card, "Rule", 40, 100, 960, 2, Ui.Brass.WithAlpha(0.6f));
+
+        var menu = new ConcludeMenu
+        {
+            Wrong = BuildWrong(caseLayer),
+            Right = BuildRight(root),
+        };
+        for (var i = 0; i < Rows; i++)
+        {
+            var row = Ui.Group(card, "VerdictRow" + i, 40, 116 + i * 78, 960, 70);
+            Ui.Fill(row, "RowShade", 0, 0, 960, 70, new Rgba(0, 0, 0, 0.25f), corner: 6);
+            var question = Ui.Text(row, "VerdictQuestion" + i, 16, 0, 424, 70, "", 21, TextAlign.Left, Ui.Ink);
+            // Wide enough for the longest option of a case: a whole motive in a few words.
+            var choice = Ui.Group(row, "Dropdown" + i, 452, 18, 492, 34).Add(new Dropdown { FontSize = 17 });
+            menu.Questions.Add(row);
+            menu.QuestionText.Add(question);
+            menu.Dropdowns.Add(choice);
+        }
+        screen.Add(menu);
+
+        var submit = Ui.Button(card, "SubmitVerdict", 760, 590, 240, 52, "Submit verdict", menu.SumbitAnswers, 21);
+        submit.Color = Ui.Blood.WithAlpha(0.95f);
+        Ui.Button(card, "CloseVerdict", 40, 590, 240, 52, "Not yet", screen.Hide, 20).Shortcut = "Escape";
+        return menu;
+    }
+
+    private static Element BuildWrong(Element caseLayer)
+    {
+        var wrong = Ui.Layer(caseLayer, "WrongVerdict", shown: false);
+        wrong.BlocksPointer = true;
+        wrong.Add(new Image { Color = Ui.Shade });
+        var card = Ui.Panel(wrong, "WrongCard", 340, 200, 600, 300);
+        Ui.Fill(card, "Edge", 0, 0, 600, 6, Ui.Blood, corner: 3);
+        Ui.Text(card, "WrongTitle", 40, 30, 520, 50, "The verdict does not hold", 30, TextAlign.Left, Ui.Blood, FontStyle.Title);
+        Ui.Text(card, "WrongText", 40, 92, 520, 110,
+            "Something in it goes against the evidence. Nothing has been recorded: go back over the case and try again.",
+            20, TextAlign.TopLeft, Ui.Ink);
+        Ui.Button(card, "DismissWrong", 330, 222, 230, 52, "Back to the case", wrong.Hide, 20).Shortcut = "Escape";
+        return wrong;
+    }
+
+    private static Element BuildRight(Element root)
+    {
+        var right = Ui.Layer(root, "RightVerdict", shown: false);
+        right.BlocksPointer = true;
+        right.Add(new Image { Color = new Rgba(0, 0, 0, 0.55f) });
+        var card = Ui.Panel(right, "RightCard", 340, 200, 600, 300);
+        Ui.Fill(card, "Edge", 0, 0, 600, 6, Ui.Brass, corner: 3);
+        Ui.Text(card, "RightTitle", 40, 30, 520, 50, "Case closed", 32, TextAlign.Left, Ui.Brass, FontStyle.Title);
+        Ui.Text(card, "RightText", 40, 92, 520, 110,
+            "The verdict holds. The file goes to the prosecutor, and the city has one fewer secret.",
+            20, TextAlign.TopLeft, Ui.Ink);
+        Ui.Button(card, "DismissRight", 330, 222, 230, 52, "Back to the map", right.Hide, 20).Shortcut = "Escape";
+        return right;
+    }
+}

@@ -1,0 +1,224 @@
+using System.Globalization;
+using Casebook.Advertising;
+using AdsController = Casebook.Advertising.Ads;
+using Casebook.Cases;
+using Casebook.Deduction;
+using Casebook.Engine.Widgets;
+using Casebook.Investigation;
+using Casebook.Tests.Investigation;
+
+namespace Casebook.Tests.Deduction;
+
+public class DeductionPanelTests
+{
+    public DeductionPanelTests() => AdsController.watchedVideo = 0;
+
+    /// <summary>Animosity on the first Moscow map, questioning Markin up to the deduction in front of question 3.</summary>
+    private static Play AtMarkinsDeduction(out Inquiry blocked)
+    {
+        var play = new Play();
+        play.Begin(0);
+        play.Press("Open the case");
+        play.Scenes.QuestionsVisited.AddRange([11, 12, 13, 14]);
+        play.Scenes.EnterScene(1);
+        blocked = play.Scenes.CurrentDialogScene!.Inquiries[3];
+        Assert.True(blocked.HasPendingDeduction);
+        Assert.True(play.Questions.Deduction[3]!.Element.IsVisible);
+        play.Press(play.Questions.Deduction[3]);
+        Assert.True(Panel.Element.IsVisible);
+        play.Frames();
+        return play;
+    }
+
+    private static DeductionPanel Panel => DeductionPanel.instance!;
+
+    private static DeductionPanel Loaded(string answer)
+    {
+        var play = new Play();
+        play.Main.CaseLayer!.Show();
+        Panel.LoadDeduction("Blank _____.", answer, "A hint.");
+        Panel.Open();
+        Assert.True(Panel.Element.IsVisible);
+        return Panel;
+    }
+
+    [Theory]
+    [InlineData("17 19", 17f, 19f)]
+    [InlineData("0.3 0.49", 0.3f, 0.49f)]
+    [InlineData("5 5", 5f, 5f)]
+    [InlineData("6843 6843", 6843f, 6843f)]
+    [InlineData("1 2 3", 1f, 3f)]          // more than two numbers: the last is the upper bound
+    [InlineData("5", 5f, 5f)]              // a single number is an exact value
+    [InlineData("17  19", 17f, 19f)]       // a doubled space does not lose the upper bound
+    [InlineData("5 5 ", 5f, 5f)]           // nor does a trailing one
+    public void AnAnswerOfNumbersIsARange(string answer, float min, float max)
+    {
+        var panel = Loaded(answer);
+        Assert.True(panel.IsNumeric);
+        Assert.Equal(min, panel.min);
+        Assert.Equal(max, panel.max);
+        Assert.Equal(InputRestriction.Decimal, panel.input!.Restriction);
+    }
+
+    [Theory]
+    [InlineData("murder")]
+    [InlineData("police cops")]
+    [InlineData("bribe pay ")]
+    [InlineData("police 5")]
+    [InlineData("12 dozen")]   // a word among the numbers makes it a list of words
+    [InlineData("")]
+    public void AnyWordMakesItAListOfWords(string answer)
+    {
+        var panel = Loaded(answer);
+        Assert.False(panel.IsNumeric);
+        Assert.Equal(DeductionPanel.Unset, panel.min);
+        Assert.Equal(DeductionPanel.Unset, panel.max);
+        Assert.Equal(InputRestriction.LettersAndDigits, panel.input!.Restriction);
+    }
+
+    [Theory]
+    [InlineData("6843 6843", "6843", true)]
+    [InlineData("6843 6843", "6843.000", true)]
+    [InlineData("6843 6843", "6843.5", false)]
+    [InlineData("0.3 0.49", "0.3", true)]
+    [InlineData("0.3 0.49", "0.4", true)]
+    [InlineData("0.3 0.49", "0.49", true)]
+    [InlineData("0.3 0.49", "0,4", true)]   // a comma typed for the decimal point
+    [InlineData("0.3 0.49", "0.5", false)]
+    [InlineData("0.3 0.49", "0.29", false)]
+    [InlineData("17 19", "", false)]         // nothing to read is wrong
+    [InlineData("17 19", "-", false)]
+    [InlineData("17 19", "Infinity", false)]
+    [InlineData("17 19", "NaN", false)]
+    [InlineData("-5 5", "-5", true)]
+    [InlineData("Lev lev LEV Markin markin MARKIN", "Lev", true)]
+    [InlineData("Lev lev LEV Markin markin MARKIN", "Markinn", true)]
+    [InlineData("Lev lev LEV Markin markin MARKIN", "Nina", false)]
+    [InlineData("bribe pay ", "", false)]    // an empty submission is never a deduction
+    [InlineData("bribe pay ", "bribe", true)]
+    public void JudgesTheTypedAnswer(string answer, string typed, bool right) =>
+        Assert.Equal(right, Loaded(answer).IsRight(typed));
+
+    [Fact]
+    public void NumbersReadTheSameWhateverTheDeviceLanguage()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            // Here a point groups thousands and a comma marks decimals.
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            var panel = Loaded("0.3 0.49");
+            Assert.Equal(0.3f, panel.min);
+            Assert.True(panel.IsRight("0.4"));
+            Assert.True(panel.IsRight("0,4"));
+            Assert.False(panel.IsRight("4"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void WrongAnswerShowsIncorrectAndChangesNothing()
+    {
+        var play = AtMarkinsDeduction(out var blocked);
+        var input = Panel.input!;
+        input.Type("Nina");
+        play.Press("Submit");
+
+        Assert.True(Panel.Incorrect!.IsVisible);
+        Assert.True(Panel.Element.IsVisible);
+        Assert.Equal("Nina", input.Text);
+        Assert.True(blocked.HasPendingDeduction);
+        Assert.DoesNotContain(15, play.Scenes.QuestionsVisited);
+
+        // Typing again clears the verdict on the last try.
+        input.Type("x");
+        Assert.False(Panel.Incorrect.IsShownSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RightAnswerFreesTheQuestion(bool withEnter)
+    {
+        var play = AtMarkinsDeduction(out var blocked);
+        Panel.input!.Type("lev");
+        if (withEnter) Panel.input.Submit();
+        else play.Press("Submit");
+
+        Assert.False(Panel.Element.IsShownSelf);
+        Assert.Equal("", blocked.DeductionQuestion);
+        // The questioning screen was shown again: question 3 is free and can be asked.
+        Assert.False(play.Questions.Deduction[3]!.Element.IsShownSelf);
+        Assert.True(play.Questions.Questions[3]!.Element.IsVisible);
+        play.Press(play.Questions.Questions[3]);
+        Assert.Contains(15, play.Scenes.QuestionsVisited);
+    }
+
+    [Fact]
+    public void ReopeningStartsAFreshAttemptAndClosingAnswersNothing()
+    {
+        var play = AtMarkinsDeduction(out var blocked);
+        Panel.input!.Type("Nina");
+        play.Press("Submit");
+        play.Press("CloseDeduction");
+        Assert.False(Panel.Element.IsShownSelf);
+        Assert.True(blocked.HasPendingDeduction);
+
+        play.Press(play.Questions.Deduction[3]);
+        Assert.Equal("", Panel.input.Text);
+        Assert.False(Panel.Incorrect!.IsShownSelf);
+        Assert.Equal(blocked.DeductionQuestion, Panel.Question!.Text);
+    }
+
+    [Theory]
+    [InlineData(2, true, 0)]
+    [InlineData(1, false, 1)]
+    [InlineData(3, false, 3)]
+    public void OnlyTheDeductionRewardRevealsTheHint(int code, bool revealed, int left)
+    {
+        var play = AtMarkinsDeduction(out _);
+        Assert.False(Panel.Clue!.IsShownSelf);
+        AdsController.watchedVideo = code;
+        play.Frames();
+        Assert.Equal(revealed, Panel.Clue.IsShownSelf);
+        Assert.Equal(left, AdsController.watchedVideo);
+        AdsController.watchedVideo = 0;
+    }
+
+    [Fact]
+    public void AClueCreditRevealsTheHintAndTheNextDeductionHidesIt()
+    {
+        var play = AtMarkinsDeduction(out var blocked);
+        play.Prefs.SetInt("Clues", 2);
+        play.Press("Use a clue credit");
+        Assert.True(Panel.Clue!.IsVisible);
+        Assert.Equal(blocked.DeductionHint, Panel.Hint!.Text);
+        Assert.Equal(1, play.Prefs.GetInt("Clues"));
+
+        Panel.LoadDeduction("Another _____.", "x", "Another hint.");
+        Assert.False(Panel.Clue.IsShownSelf);
+    }
+
+    [Fact]
+    public void ADeductionOnTheFirstQuestionIsFreedToo()
+    {
+        var play = new Play();
+        var first = new DialogScene(0, "First", []);
+        first.Inquiries.Add(new Inquiry(0, "Asked", "Told.", "The weapon was a _____.", "mortar", "Heavy."));
+        first.Inquiries.Add(new Inquiry(1, "Next", "More.", -1, null));
+        play.StartFixture([first], []);
+        // The last question asked was in another conversation.
+        QuestionMenu.clickedButton = 5;
+        play.Scenes.EnterScene(0);
+        play.Press(play.Questions.Deduction[0]);
+        play.Frames();
+        Panel.input!.Type("mortar");
+        play.Press("Submit");
+        Assert.False(first.Inquiries[0].HasPendingDeduction);
+        Assert.True(play.Questions.Questions[0]!.Element.IsVisible);
+        Assert.False(play.Questions.Deduction[0]!.Element.IsShownSelf);
+    }
+}
