@@ -72,6 +72,9 @@ public sealed class WindowSmokeTests : IDisposable
         // The drag on the music slider (from 70 % down to 30 %) was kept in the player's store.
         using var store = SqlitePreferenceStore.Open(Path.Combine(_folder, "data"), new MemoryLog());
         Assert.Equal(30, store.GetInt("settings.volume.music"));
+        // Full screen went on and off again, and the window keeps the last choice.
+        Assert.Contains("Full screen.", output);
+        Assert.Equal(0, store.GetInt("settings.fullscreen", -1));
     }
 
     private (int Code, string Output) RunGame(string script)

@@ -7,6 +7,7 @@ using Casebook.Desktop.Rendering;
 using Casebook.Desktop.Scripting;
 using Casebook.Engine;
 using Casebook.Engine.Services;
+using Casebook.Presentation;
 using Casebook.Scenes;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -102,6 +103,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             Audio = AudioFactory.Create(_log, preferences),
             ScreenMode = this,
         });
+        if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         Runtime.Errors.Handler = ReportComponentError;
         _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");
@@ -236,6 +238,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         }
         _graphics.IsFullScreen = !_graphics.IsFullScreen;
         _graphics.ApplyChanges();
+        _preferences?.SetInt(SettingsScreen.FullScreenKey, _graphics.IsFullScreen ? 1 : 0);
         _log.Info(_graphics.IsFullScreen ? "Full screen." : "Windowed.");
     }
 

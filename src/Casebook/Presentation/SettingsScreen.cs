@@ -14,6 +14,9 @@ public static class SettingsScreen
     public const string Caption = "Settings";
     public const string FullScreenCaption = "Full screen";
 
+    /// <summary>Where the window keeps the player's last full-screen choice (1 on, 0 off), for the next start.</summary>
+    public const string FullScreenKey = "settings.fullscreen";
+
     public static Element Build(Element root)
     {
         var screen = Ui.Layer(root, "SettingsScreen", shown: false);
@@ -33,7 +36,7 @@ public static class SettingsScreen
         var toggleHolder = Ui.Group(fullScreen, "FullScreen", 0, 0, 240, 36);
         var toggle = toggleHolder.Add(new Toggle());
         Ui.Text(toggleHolder, "FullScreenCaption", 40, 0, 200, 36, FullScreenCaption, 22, TextAlign.Left, Ui.Ink);
-        Ui.Text(fullScreen, "FullScreenHint", 40, 36, 460, 26, "F11 switches too, at any time.", 16, TextAlign.Left, Ui.InkDim);
+        Ui.Text(fullScreen, "FullScreenHint", 40, 36, 460, 26, "F11 switches too. Kept for the next start.", 16, TextAlign.Left, Ui.InkDim);
         toggle.OnValueChanged(settings.ChangeFullScreen);
         settings.FullScreenToggle = toggle;
         settings.FullScreenRow = fullScreen;
