@@ -101,6 +101,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             WebOpener = new SystemWebOpener(_log),
             TextMeasurer = _fonts,
             Audio = AudioFactory.Create(_log, preferences),
+            RewardedVideo = new Ads.StandInVideoService(Ads.StandInVideoSettings.FromEnvironment(), new SeededRandom(seed ^ 0x0AD5), () => Runtime),
             ScreenMode = this,
         });
         if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();

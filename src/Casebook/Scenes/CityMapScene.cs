@@ -52,6 +52,7 @@ public static class CityMapScene
                 dialogue.Assign(name, build(holder));
 
         BuildTools(root, menu, layer);
+        Advertising.AdsRig.Build(root); // after the hint screens, whose video controls it links
     }
 
     /// <summary>Puts one dialogue object on the holder: a named field, or its slot of the numbered list.</summary>
