@@ -175,7 +175,8 @@ public static class CityMapScene
         {
             var screen = tool.Build(root);
             screen.Hide();
-            var width = Math.Min(220, 40 + tool.Caption.Length * 11);
+            // Snug widths, so the row of tools leaves the longest map title its room.
+            var width = Math.Clamp(24 + tool.Caption.Length * 10, 90, 220);
             x -= width;
             Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 18);
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
