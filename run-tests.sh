@@ -4,6 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+runner=()
 if [ -z "${DISPLAY:-}" ]; then
   if ! command -v xvfb-run >/dev/null 2>&1; then
     if [ "$(id -u)" = "0" ] && command -v apt-get >/dev/null 2>&1; then
@@ -16,6 +17,21 @@ if [ -z "${DISPLAY:-}" ]; then
       exit 1
     fi
   fi
-  exec xvfb-run -a -s "-screen 0 1280x720x24" dotnet test Casebook.slnx "$@"
+  runner=(xvfb-run -a -s "-screen 0 1280x720x24")
 fi
-exec dotnet test Casebook.slnx "$@"
+
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+"${runner[@]}" dotnet test Casebook.slnx "$@" 2>&1 | tee "$log" || status=$?
+
+# One closing line for the whole run, summed over the test projects.
+awk '/^(Passed|Failed)!/ {
+       for (i = 1; i <= NF; i++) {
+         if ($i == "Passed:") p += $(i + 1) + 0
+         if ($i == "Failed:") f += $(i + 1) + 0
+         if ($i == "Skipped:") s += $(i + 1) + 0
+       }
+     }
+     END { printf "Tests: %d passed, %d failed, %d skipped\n", p, f, s }' "$log"
+exit "$status"
