@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Casebook.Desktop.Platform;
+using Casebook.Engine.Services;
 using StbImageSharp;
 
 namespace Casebook.Desktop.Tests;
@@ -58,22 +60,56 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("CASEBOOK", output);
     }
 
+    [Fact]
+    public void TheScreeningRoomScriptPlaysEveryEffectAndVisitsTheLinksAndTheSettings()
+    {
+        var script = Path.Combine(RepoRoot(), "scripts", "screening-room.txt");
+        var (code, output) = RunScriptFile(script, timeoutSeconds: 180);
+
+        Assert.True(code == 0, output);
+        var shots = Directory.GetFiles(Path.Combine(_folder, "shots"), "fx-*.png");
+        Assert.True(shots.Length >= 15, $"only {shots.Length} screenshots were saved");
+        // The drag on the music slider (from 70 % down to 30 %) was kept in the player's store.
+        using var store = SqlitePreferenceStore.Open(Path.Combine(_folder, "data"), new MemoryLog());
+        Assert.Equal(30, store.GetInt("settings.volume.music"));
+        // Full screen went on and off again, and the window keeps the last choice.
+        Assert.Contains("Full screen.", output);
+        Assert.Equal(0, store.GetInt("settings.fullscreen", -1));
+    }
+
     private (int Code, string Output) RunGame(string script)
     {
         var scriptPath = Path.Combine(_folder, "script.txt");
         File.WriteAllText(scriptPath, script);
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        return RunScriptFile(scriptPath);
+    }
+
+    /// <summary>Runs the game on a script file, in the test's folder (relative screenshot paths land there).</summary>
+    private (int Code, string Output) RunScriptFile(string scriptPath, int timeoutSeconds = 90)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = _folder,
+        };
         foreach (var a in new[] { GameDll(), "--data-dir", Path.Combine(_folder, "data"), "--seed", "7", "--script", scriptPath })
             psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
+        if (!p.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
         {
             p.Kill(entireProcessTree: true);
-            Assert.Fail("the game did not finish its script within 90 seconds");
+            Assert.Fail($"the game did not finish its script within {timeoutSeconds} seconds");
         }
         return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string RepoRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Casebook.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        return dir!.FullName;
     }
 
     /// <summary>The game built beside this test (the project reference builds it in the same configuration).</summary>
@@ -81,10 +117,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         var here = AppContext.BaseDirectory;
         var config = here.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
-        var dir = new DirectoryInfo(here);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Casebook.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        var dll = Path.Combine(dir!.FullName, "src", "Casebook.Desktop", "bin", config, "net10.0", "Casebook.Desktop.dll");
+        var dll = Path.Combine(RepoRoot(), "src", "Casebook.Desktop", "bin", config, "net10.0", "Casebook.Desktop.dll");
         Assert.True(File.Exists(dll), $"the game is not built at {dll}");
         return dll;
     }

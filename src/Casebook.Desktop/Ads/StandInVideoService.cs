@@ -15,13 +15,19 @@ public sealed class StandInVideoService : IRewardedVideoService
 
     private readonly List<(double Due, Action Answer)> _pending = new();
     private readonly IRandom _random;
+    private readonly Func<Runtime?>? _runtimeSource;
     private Runtime? _runtime;
     private int _shownCount;
 
-    public StandInVideoService(StandInVideoSettings settings, IRandom random)
+    /// <param name="runtime">
+    /// Where to find the runtime whose frames time the service, asked on first use (the host makes the
+    /// runtime after its services). Leave it out and call <see cref="Attach"/> instead.
+    /// </param>
+    public StandInVideoService(StandInVideoSettings settings, IRandom random, Func<Runtime?>? runtime = null)
     {
         Settings = settings;
         _random = random;
+        _runtimeSource = runtime;
     }
 
     public StandInVideoSettings Settings { get; }
@@ -37,7 +43,14 @@ public sealed class StandInVideoService : IRewardedVideoService
         return this;
     }
 
-    private Runtime Runtime => _runtime ?? throw new InvalidOperationException("The video service is not attached to a runtime.");
+    private Runtime Runtime
+    {
+        get
+        {
+            if (_runtime == null && _runtimeSource?.Invoke() is { } runtime) Attach(runtime);
+            return _runtime ?? throw new InvalidOperationException("The video service is not attached to a runtime.");
+        }
+    }
 
     public void Initialize(Action<string?> completed) => Later(0, () => completed(InitializedStatus));
 

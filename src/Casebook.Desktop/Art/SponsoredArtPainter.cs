@@ -29,8 +29,8 @@ public sealed class SponsoredArtPainter : IPainter
         while (x < 800)
         {
             seed = seed * 1664525 + 1013904223;
-            var w = 40 + seed % 70;
-            var h = 90 + (seed >> 8) % 170;
+            var w = 40f + seed % 70;
+            var h = 90f + (seed >> 8) % 170;
             c.FillRect(x, 380 - h, w, h, 0.02f, 0.02f, 0.025f);
             for (var wy = 380 - h + 14; wy < 370; wy += 22)
                 for (var wx = x + 8; wx < x + w - 10; wx += 16)
@@ -75,8 +75,8 @@ public sealed class SponsoredArtPainter : IPainter
         for (var i = 0; i < 260; i++)
         {
             seed = seed * 1664525 + 1013904223;
-            var rx = seed % 820;
-            var ry = (seed >> 10) % 400;
+            var rx = (float)(seed % 820);
+            var ry = (float)((seed >> 10) % 400);
             c.Line(rx, ry, rx - 6, ry + 22, 1, 0.7f, 0.72f, 0.8f, 0.25f);
         }
         c.Grain(0.04f, (uint)(5 + n));

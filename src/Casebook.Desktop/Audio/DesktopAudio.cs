@@ -1,4 +1,5 @@
 using Casebook.Engine.Services;
+using Casebook.Presentation;
 
 namespace Casebook.Desktop.Audio;
 
@@ -8,8 +9,6 @@ namespace Casebook.Desktop.Audio;
 /// </summary>
 public sealed class DesktopAudio : IAudioOutput, IDisposable
 {
-    private IPreferenceStore? _settings;
-
     public DesktopAudio(ILog log)
     {
         Library = new ClipLibrary(log);
@@ -31,22 +30,12 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
 
     public double LengthOf(string clip) => Library.LengthOf(clip) / (double)Clip.SampleRate;
 
-    /// <summary>Reads the player's volumes from the store and keeps it for later changes.</summary>
-    public void UseSettings(IPreferenceStore settings)
-    {
-        _settings = settings;
-        Mixer.SetChannelVolume(SoundChannel.Music, AudioSettings.Read(settings, SoundChannel.Music));
-        Mixer.SetChannelVolume(SoundChannel.Effects, AudioSettings.Read(settings, SoundChannel.Effects));
-    }
+    /// <summary>Sets the mix to the player's stored volumes (the settings screen changes them later).</summary>
+    public void UseSettings(IPreferenceStore settings) => VolumeSettings.Apply(settings, this);
 
-    public float GetVolume(SoundChannel channel) => Mixer.GetChannelVolume(channel);
+    public float GetChannelVolume(SoundChannel channel) => Mixer.GetChannelVolume(channel);
 
-    /// <summary>Changes a channel's volume at once and remembers it.</summary>
-    public void SetVolume(SoundChannel channel, float volume)
-    {
-        Mixer.SetChannelVolume(channel, volume);
-        if (_settings != null) AudioSettings.Write(_settings, channel, volume);
-    }
+    public void SetChannelVolume(SoundChannel channel, float volume) => Mixer.SetChannelVolume(channel, volume);
 
     public void Dispose()
     {

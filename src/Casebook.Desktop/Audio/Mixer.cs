@@ -33,6 +33,7 @@ public sealed class Mixer
 
     public void SetChannelVolume(SoundChannel channel, float volume)
     {
+        if (float.IsNaN(volume)) return;
         lock (_gate) _channelVolume[(int)channel] = Math.Clamp(volume, 0, 1);
     }
 

@@ -7,6 +7,7 @@ using Casebook.Desktop.Rendering;
 using Casebook.Desktop.Scripting;
 using Casebook.Engine;
 using Casebook.Engine.Services;
+using Casebook.Presentation;
 using Casebook.Scenes;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -21,7 +22,7 @@ namespace Casebook.Desktop.Host;
 /// widgets are synced to the visible elements, the mouse is routed, Myra draws (Draw). The 1280×720 design
 /// canvas is scaled into the window and letterboxed; F11 toggles full screen, F12 saves a screenshot.
 /// </summary>
-public sealed class GameHost : Game, IScriptHost
+public sealed class GameHost : Game, IScriptHost, IScreenMode
 {
     private readonly LaunchOptions _options;
     private readonly string _dataFolder;
@@ -68,6 +69,7 @@ public sealed class GameHost : Game, IScriptHost
     }
 
     public int ExitCode { get; private set; }
+    public int FramesDrawn => _framesDrawn;
     public Runtime Runtime { get; private set; } = null!;
     public ElementRenderer Renderer { get; private set; } = null!;
     public InputRouter Router { get; private set; } = null!;
@@ -98,8 +100,11 @@ public sealed class GameHost : Game, IScriptHost
             DataFolder = _dataFolder,
             WebOpener = new SystemWebOpener(_log),
             TextMeasurer = _fonts,
-            Audio = AudioFactory.Create(_log),
+            Audio = AudioFactory.Create(_log, preferences),
+            RewardedVideo = new Ads.StandInVideoService(Ads.StandInVideoSettings.FromEnvironment(), new SeededRandom(seed ^ 0x0AD5), () => Runtime),
+            ScreenMode = this,
         });
+        if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         Runtime.Errors.Handler = ReportComponentError;
         _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");
@@ -217,6 +222,8 @@ public sealed class GameHost : Game, IScriptHost
         else if (key == Keys.F12) _screenshots.Add(Path.Combine(_dataFolder, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
     }
 
+    bool IScreenMode.FullScreen { get => _graphics.IsFullScreen; set { if (value != _graphics.IsFullScreen) ToggleFullscreen(); } }
+
     private void ToggleFullscreen()
     {
         if (!_graphics.IsFullScreen)
@@ -234,6 +241,7 @@ public sealed class GameHost : Game, IScriptHost
         }
         _graphics.IsFullScreen = !_graphics.IsFullScreen;
         _graphics.ApplyChanges();
+        _preferences?.SetInt(SettingsScreen.FullScreenKey, _graphics.IsFullScreen ? 1 : 0);
         _log.Info(_graphics.IsFullScreen ? "Full screen." : "Windowed.");
     }
 

@@ -65,9 +65,11 @@ public sealed class Fonts : ITextMeasurer
         return block;
     }
 
-    public Vector2 Measure(string text, float fontSize, float maxWidth)
+    public Vector2 Measure(string text, float fontSize, float maxWidth) => Measure(text, fontSize, FontStyle.Regular, maxWidth);
+
+    public Vector2 Measure(string text, float fontSize, FontStyle style, float maxWidth)
     {
-        var block = Layout(text ?? "", fontSize, FontStyle.Regular, maxWidth);
+        var block = Layout(text ?? "", fontSize, style, maxWidth);
         return new Vector2(block.Width, block.Height);
     }
 

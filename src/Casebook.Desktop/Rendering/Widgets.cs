@@ -130,6 +130,21 @@ public sealed class GameButton : MyraButton
     public Color Accent = new(200, 160, 90);
     public float UiScale = 1;
 
+    public GameButton()
+    {
+        // The button draws itself: without this, Myra's stylesheet paints its grey box (and hover frame) under
+        // every button, which shows through a clear or translucent one.
+        Background = null;
+        OverBackground = null;
+        PressedBackground = null;
+        DisabledBackground = null;
+        FocusedBackground = null;
+        Border = null;
+        OverBorder = null;
+        DisabledBorder = null;
+        FocusedBorder = null;
+    }
+
     public override void InternalRender(RenderContext context)
     {
         var size = new Vector2(Bounds.Width, Bounds.Height);

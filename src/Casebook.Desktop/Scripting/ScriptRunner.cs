@@ -20,6 +20,9 @@ public interface IScriptHost
 
     /// <summary>Ends the run with the exit code.</summary>
     void Finish(int exitCode);
+
+    /// <summary>Frames drawn so far.</summary>
+    int FramesDrawn { get; }
 }
 
 /// <summary>
@@ -56,9 +59,12 @@ public sealed class ScriptRunner
     public bool DrawsThisFrame { get; private set; } = true;
 
     /// <summary>Called once a frame, before the game's frame runs.</summary>
+    // The first frames are drawn while the window still settles to its size; a screenshot then would be torn.
+    private const int SettlingFrames = 3;
+
     public void BeforeFrame()
     {
-        if (Done) return;
+        if (Done || _host.FramesDrawn < SettlingFrames) return;
         bool more;
         try
         {

@@ -10,6 +10,12 @@ public interface IAudioOutput
 
     /// <summary>Length of a clip in seconds, 0 when unknown.</summary>
     double LengthOf(string clip);
+
+    /// <summary>The volume of a whole channel, 0 to 1: it scales every voice on it, playing or still to come.</summary>
+    float GetChannelVolume(SoundChannel channel);
+
+    /// <summary>Changes a channel's volume at once; values outside 0 to 1 are clamped, NaN is ignored.</summary>
+    void SetChannelVolume(SoundChannel channel, float volume);
 }
 
 /// <summary>One playing clip.</summary>
@@ -21,12 +27,21 @@ public interface IVoice
     void Stop();
 }
 
-/// <summary>Plays nothing; lengths are unknown.</summary>
+/// <summary>Plays nothing; lengths are unknown. Keeps the channel volumes it is given, so settings still read back.</summary>
 public sealed class SilentAudio : IAudioOutput
 {
     public static readonly SilentAudio Instance = new();
 
+    private readonly float[] _channelVolume = [1f, 1f];
+
     public List<string> Started { get; } = new();
+
+    public float GetChannelVolume(SoundChannel channel) => _channelVolume[(int)channel];
+
+    public void SetChannelVolume(SoundChannel channel, float volume)
+    {
+        if (!float.IsNaN(volume)) _channelVolume[(int)channel] = Math.Clamp(volume, 0, 1);
+    }
 
     public IVoice Start(string clip, SoundChannel channel, bool loop, double fromSeconds, float pitch, float volume)
     {

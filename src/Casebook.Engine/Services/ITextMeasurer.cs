@@ -7,6 +7,9 @@ public interface ITextMeasurer
 {
     /// <summary>Width and height of the text at a font size, wrapped at maxWidth when it is positive.</summary>
     Vector2 Measure(string text, float fontSize, float maxWidth);
+
+    /// <summary>The same in a face of its own: italic and title faces run wider than the body face.</summary>
+    Vector2 Measure(string text, float fontSize, Widgets.FontStyle style, float maxWidth) => Measure(text, fontSize, maxWidth);
 }
 
 /// <summary>A measurer with fixed-width glyphs: good enough for headless layout.</summary>

@@ -12,4 +12,5 @@ public sealed class Services
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
     public IAudioOutput Audio { get; init; } = SilentAudio.Instance;
     public IRewardedVideoService? RewardedVideo { get; init; }
+    public IScreenMode? ScreenMode { get; init; }
 }

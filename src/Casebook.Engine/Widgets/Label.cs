@@ -27,15 +27,17 @@ public sealed class Label : Behaviour
     // The layout pass runs every frame: measure again only when the text, size or width changed.
     private string? _measuredText;
     private float _measuredSize, _measuredWidth, _measuredHeight;
+    private FontStyle _measuredStyle;
 
     internal float MeasuredHeight(Services.ITextMeasurer measurer, float width)
     {
-        if (!ReferenceEquals(_measuredText, Text) || _measuredSize != FontSize || _measuredWidth != width)
+        if (!ReferenceEquals(_measuredText, Text) || _measuredSize != FontSize || _measuredWidth != width || _measuredStyle != Style)
         {
             _measuredText = Text;
             _measuredSize = FontSize;
             _measuredWidth = width;
-            _measuredHeight = MathF.Ceiling(measurer.Measure(Text, FontSize, Wrap ? width : 0).Y) + 4;
+            _measuredStyle = Style;
+            _measuredHeight = MathF.Ceiling(measurer.Measure(Text, FontSize, Style, Wrap ? width : 0).Y) + 4;
         }
         return _measuredHeight;
     }

@@ -3,7 +3,6 @@ using Casebook.Advertising;
 using Casebook.Cases;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
-using Casebook.Hints;
 using Casebook.Investigation;
 
 namespace Casebook.Deduction;
@@ -39,7 +38,6 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     {
         instance = this;
         IDeductionPanel.Live = this;
-        HintHosts.DeductionPanelProbe = () => instance is { IsActive: true };
         Bind();
         Element.Hide();
     }

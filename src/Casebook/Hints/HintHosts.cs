@@ -1,21 +1,17 @@
+using Casebook.Deduction;
 using Casebook.Investigation;
 
 namespace Casebook.Hints;
 
-/// <summary>
-/// What the hint screens read from screens that other subsystems own: whether the deduction panel is up,
-/// the running case's hints and the selected node.
-/// </summary>
+/// <summary>What the hint screens read from screens that other subsystems own.</summary>
 public static class HintHosts
 {
-    // Wired to the deduction panel and the map's selection once those screens are in the game.
-    public static Func<bool> DeductionPanelProbe = () => false;
-    public static Func<int> SelectedNodeProbe = () => -1;
-
-    public static bool DeductionPanelShown => DeductionPanelProbe();
+    /// <summary>The deduction panel is up: a video earned now reveals its hint.</summary>
+    public static bool DeductionPanelShown => DeductionPanel.instance is { IsActive: true };
 
     /// <summary>The running case's hints, as the case start handed them to the scene menu.</summary>
     public static IReadOnlyList<string>? CaseHints => MainMenu.instance?.Scenes?.Clues;
 
-    public static int SelectedNode => SelectedNodeProbe();
+    /// <summary>The node picked on the map, whose case is running.</summary>
+    public static int SelectedNode => NodeSelection.selection;
 }

@@ -25,14 +25,23 @@ public static class HintScreens
     public const int PuzzleHintSlots = 5;
 
     public const string CaseHintListName = "CaseHints";
+    // Opaque, so the puzzle's own controls do not show through a hint window laid over them.
+    private static readonly Rgba WindowColor = Rgba.Hex("#1b1917");
+
     public const string NoCreditsText = "No clue credits left — watch a video instead.";
 
     // ---- the case hint list ------------------------------------------------------------------------
 
-    /// <summary>The case hint list, hidden; <paramref name="parent"/> is usually the case layer.</summary>
+    /// <summary>
+    /// The case hint list, hidden: a panel over a shade that keeps the screen below from being pressed.
+    /// <paramref name="parent"/> is usually the case layer.
+    /// </summary>
     public static Clues BuildCaseHintList(Element parent)
     {
-        var panel = Ui.Panel(parent, CaseHintListName, 220, 50, 840, 620, shown: false);
+        var screen = Ui.Layer(parent, CaseHintListName, shown: false);
+        screen.BlocksPointer = true;
+        screen.Add(new Image { Color = Ui.Shade });
+        var panel = Ui.Panel(screen, "CaseHintsPanel", 220, 50, 840, 620);
         Ui.Text(panel, "CaseHintsTitle", 30, 20, 780, 44, "Case hints", 32, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "CaseHintsHelp", 30, 66, 780, 28, "Each hint is yours for good once unlocked.", 18, TextAlign.TopLeft, Ui.InkDim);
 
@@ -52,11 +61,11 @@ public static class HintScreens
         // Shown from the start: pressed while no video is ready, it asks for one.
         Ui.Button(panel, AdsRig.CaseHintsVideoName, 410, 500, 260, 50, "Watch a video", () => Ads.instance?.WatchAd(), 20)
             .Element.Add(new VideoCaption());
-        Ui.Button(panel, "CaseHintsClose", 690, 500, 120, 50, "Close", panel.Hide, 20).Shortcut = "Escape";
+        Ui.Button(panel, "CaseHintsClose", 690, 500, 120, 50, "Close", screen.Hide, 20).Shortcut = "Escape";
         var note = Ui.Text(panel, "CaseHintsNoCredits", 30, 560, 780, 30, NoCreditsText, 18, TextAlign.TopLeft, Ui.InkDim);
         unlock.Element.Add(new CreditNote { Note = note.Element });
 
-        return panel.Add(clues);
+        return screen.Add(clues);
     }
 
     // ---- the deduction hint ------------------------------------------------------------------------
@@ -79,13 +88,18 @@ public static class HintScreens
     // ---- the hint window of lock screens -------------------------------------------------------------
 
     /// <summary>
-    /// The hint window of a lock screen, hidden, with a control on <paramref name="lockScreen"/> that opens it.
+    /// The hint window of a lock screen, hidden, opened by a "Hints" control that fills <paramref name="openerSlot"/>.
     /// Give the padlock or the dial it may open, and the three hint texts.
     /// </summary>
     public static LockClueWindow BuildLockWindow(Element lockScreen, KeyLock? padlock, RotateDial? dial,
-        IReadOnlyList<string> hints, float openerX, float openerY)
+        IReadOnlyList<string> hints, Element openerSlot)
     {
-        var window = Ui.Panel(lockScreen, "LockHints", 760, 60, 480, 600, shown: false);
+        // A lock built without its own texts gets the ones read off the lock itself.
+        var fallback = padlock != null ? LockHints.For(padlock) : dial != null ? LockHints.For(dial) : [];
+        hints = Enumerable.Range(0, 3)
+            .Select(i => i < hints.Count && hints[i].Length > 0 ? hints[i] : i < fallback.Count ? fallback[i] : "")
+            .ToList();
+        var window = Ui.Panel(lockScreen, "LockHints", 760, 76, 480, 580, shown: false, color: WindowColor);
         var lockWindow = new LockClueWindow { KeyPadlock = padlock, CombinationLock = dial };
         Ui.Text(window, "LockHintsTitle", 24, 16, 432, 40, "Lock hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(window, "LockHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
@@ -106,7 +120,7 @@ public static class HintScreens
             var caption = step < 3 ? "Reveal hint " + (step + 1) : "Open the lock";
             Ui.Button(buyRow, "LockStep" + (step + 1) + "Buy", 0, 0, 300, 50, caption, () => label.UnlockClue(index), 19);
             label.Cost = Ui.Text(buyRow, "LockStep" + (step + 1) + "Cost", 312, 0, 40, 50, "", 22, TextAlign.Right, Ui.Brass, FontStyle.Bold);
-            Ui.Text(buyRow, "LockStep" + (step + 1) + "CostUnit", 358, 0, 74, 50, "credits", 16, TextAlign.Left, Ui.InkDim);
+            Ui.Text(buyRow, "LockStep" + (step + 1) + "CostUnit", 358, 0, 74, 50, LockStepPrices[step] == 1 ? "credit" : "credits", 16, TextAlign.Left, Ui.InkDim);
             if (step > 0)
             {
                 // The cover over this step's buy control, lifted when the step before is bought.
@@ -127,26 +141,22 @@ public static class HintScreens
         var click = window.CreateChild("LockHintsClick", shown: false);
         click.Add(new SoundSource { Clip = "sfx/hint-reveal" });
         lockWindow.Click = click;
-        Ui.Button(window, "LockHintsClose", 336, 536, 120, 46, "Close", window.Hide, 19).Shortcut = "Escape";
+        Ui.Button(window, "LockHintsClose", 336, 516, 120, 46, "Close", window.Hide, 19).Shortcut = "Escape";
 
-        Ui.Button(lockScreen, "LockHintsOpen", openerX, openerY, 140, 46, "Hints", () =>
-        {
-            window.Show();
-            window.SetAsLastSibling();
-        }, 20);
+        Opener(openerSlot, "LockHintsOpen", window);
         return window.Add(lockWindow);
     }
 
     // ---- the puzzle hint panel -----------------------------------------------------------------------
 
     /// <summary>
-    /// The hint panel of a puzzle page, hidden, with a "Hints" control on <paramref name="page"/> that opens it.
+    /// The hint panel of a puzzle page, hidden, opened by a "Hints" control that fills <paramref name="openerSlot"/>.
     /// Set one of the three puzzles whose hint lines it shows.
     /// </summary>
-    public static UIPuzzleClues BuildPuzzleHintPanel(Element page, float openerX, float openerY,
+    public static UIPuzzleClues BuildPuzzleHintPanel(Element page, Element openerSlot,
         SpeechPuzzle? speech = null, SortPuzzle? sort = null, ActionPuzzle? action = null)
     {
-        var panel = Ui.Panel(page, "PuzzleHints", 740, 40, 500, 640, shown: false);
+        var panel = Ui.Panel(page, "PuzzleHints", 740, 76, 500, 580, shown: false, color: WindowColor);
         var hints = new UIPuzzleClues { parentSpeechPuzzle = speech, parentSortPuzzle = sort, parentActionPuzzle = action };
         Ui.Text(panel, "PuzzleHintsTitle", 24, 16, 452, 40, "Puzzle hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "PuzzleHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
@@ -154,32 +164,55 @@ public static class HintScreens
 
         for (var k = 0; k < PuzzleHintSlots; k++)
         {
-            var slot = Ui.Group(panel, "PuzzleHint" + k, 24, 100 + k * 86, 452, 80);
-            Ui.Fill(slot, "PuzzleHint" + k + "Back", 0, 0, 452, 80, Ui.ButtonColor, corner: 6);
-            Ui.Text(slot, "PuzzleHint" + k + "Next", 12, 0, 428, 80, "Hint " + (k + 1) + " — buy it or watch a video below",
+            var slot = Ui.Group(panel, "PuzzleHint" + k, 24, 96 + k * 80, 452, 74);
+            Ui.Fill(slot, "PuzzleHint" + k + "Back", 0, 0, 452, 74, Ui.ButtonColor, corner: 6);
+            Ui.Text(slot, "PuzzleHint" + k + "Next", 12, 0, 428, 74, "Hint " + (k + 1) + " — buy it or watch a video below",
                 18, TextAlign.Left, Ui.Ink);
-            var blocker = Ui.Fill(slot, "PuzzleHint" + k + "Blocker", 0, 0, 452, 80, Ui.Night, corner: 6).Element;
-            Ui.Text(blocker, "PuzzleHint" + k + "Locked", 12, 0, 428, 80, "Hint " + (k + 1) + " — locked", 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
-            var unlocked = Ui.Fill(slot, "PuzzleHint" + k + "Unlocked", 0, 0, 452, 80, Ui.PanelColor, corner: 6).Element;
-            var text = Ui.Text(unlocked, "PuzzleHint" + k + "Text", 12, 4, 428, 72, "", 17, TextAlign.Left, Ui.Ink);
+            var blocker = Ui.Fill(slot, "PuzzleHint" + k + "Blocker", 0, 0, 452, 74, Ui.Night, corner: 6).Element;
+            Ui.Text(blocker, "PuzzleHint" + k + "Locked", 12, 0, 428, 74, "Hint " + (k + 1) + " — locked", 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+            var unlocked = Ui.Fill(slot, "PuzzleHint" + k + "Unlocked", 0, 0, 452, 74, Ui.PanelColor, corner: 6).Element;
+            var text = Ui.Text(unlocked, "PuzzleHint" + k + "Text", 12, 4, 428, 66, "", 17, TextAlign.Left, Ui.Ink);
             hints.ClueObjects.Add(slot);
             hints.ClueBlockers.Add(blocker);
             hints.ClueUnlockedObject.Add(unlocked);
             hints.ClueText.Add(text);
         }
 
-        var buy = Ui.Button(panel, "PuzzleHintsBuy", 24, 540, 210, 46, "Use a clue credit", hints.UseClueCredit, 18);
-        Ui.Button(panel, "PuzzleHintsVideo", 246, 540, 150, 46, "Watch a video", hints.WatchAdVideo, 18).Element.Add(new VideoCaption());
-        Ui.Button(panel, "PuzzleHintsClose", 406, 540, 70, 46, "Close", panel.Hide, 18).Shortcut = "Escape";
-        var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 596, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
+        var buy = Ui.Button(panel, "PuzzleHintsBuy", 24, 498, 210, 46, "Use a clue credit", hints.UseClueCredit, 18);
+        Ui.Button(panel, "PuzzleHintsVideo", 246, 498, 150, 46, "Watch a video", hints.WatchAdVideo, 18).Element.Add(new VideoCaption());
+        Ui.Button(panel, "PuzzleHintsClose", 406, 498, 70, 46, "Close", panel.Hide, 18).Shortcut = "Escape";
+        var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 550, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
         buy.Element.Add(new CreditNote { Note = note.Element, IsShort = credits => credits == 0 });
 
-        Ui.Button(page, "PuzzleHintsOpen", openerX, openerY, 140, 46, "Hints", () =>
-        {
-            panel.Show();
-            panel.SetAsLastSibling();
-        }, 20);
+        Opener(openerSlot, "PuzzleHintsOpen", panel);
         return panel.Add(hints);
+    }
+
+    // ---- puzzle screens --------------------------------------------------------------------------------
+
+    /// <summary>Where a puzzle page's "Hints" control goes when placed by position: beside the title, top right.</summary>
+    public const float OpenerWidth = 260, OpenerHeight = 48;
+
+    /// <summary>The hint window of a lock screen, with its "Hints" control at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static LockClueWindow BuildLockWindow(Element lockScreen, KeyLock? padlock, RotateDial? dial,
+        IReadOnlyList<string> hints, float x, float y) =>
+        BuildLockWindow(lockScreen, padlock, dial, hints, OpenerSlot(lockScreen, "LockHintsOpener", x, y));
+
+    /// <summary>The hint panel of a puzzle page, with its "Hints" control at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static UIPuzzleClues BuildPuzzleHintPanel(Element page, float x, float y,
+        SpeechPuzzle? speech = null, SortPuzzle? sort = null, ActionPuzzle? action = null) =>
+        BuildPuzzleHintPanel(page, OpenerSlot(page, "PuzzleHintsOpener", x, y), speech, sort, action);
+
+    private static Element OpenerSlot(Element page, string name, float x, float y) =>
+        Ui.Group(page, name, x, y, OpenerWidth, OpenerHeight);
+
+    private static void Opener(Element slot, string name, Element window)
+    {
+        Ui.Button(slot, name, 0, 0, slot.Size.X, slot.Size.Y, "Hints", () =>
+        {
+            window.Show();
+            window.SetAsLastSibling();
+        }, 20);
     }
 
     private static string Credits(int n) => n == 1 ? "1 credit" : n + " credits";

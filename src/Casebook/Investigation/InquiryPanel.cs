@@ -27,6 +27,9 @@ public sealed class InquiryPanel : Behaviour
     /// <summary>Where the answer scrolls when it is long; brought back to the top for each new entry.</summary>
     public ScrollView? AnswerScroll;
 
+    /// <summary>The heading over the connected-scene buttons, shown only when this visit opened a scene.</summary>
+    public Element? ConnectedHeading;
+
     protected override void OnCreated() => instance = this;
 
     /// <summary>Examines entry <paramref name="i"/> of the current investigation scene.</summary>
@@ -66,6 +69,7 @@ public sealed class InquiryPanel : Behaviour
             foreach (var scene in scenes.InvestigationScenes ?? [])
                 if (scene.IsOpenedBy(inquiry.Index, scenes.QuestionsVisited)) Offer(k++, scene.SceneName, dialog: false);
         }
+        ConnectedHeading?.SetShown(k > 0);
 
         if ((Answer?.Text ?? inquiry.Answer) == Inquiry.Close)
         {

@@ -15,6 +15,9 @@ public static class ScreeningRoom
 
     public static readonly string[] NightStills = ["fx/still/street", "fx/still/office", "fx/still/stairwell"];
 
+    /// <summary>How long each night still holds; the title fades off the first one a second before it moves on.</summary>
+    public const float StillSeconds = 3.5f;
+
     public static Element Build(Element root)
     {
         var screen = Ui.Layer(root, "ScreeningRoom", shown: false);
@@ -27,10 +30,10 @@ public static class ScreeningRoom
         var pages = new List<Element> { NightFalls(reel), Storm(reel), Harbour(reel) };
         var slideshow = reel.Add(new Slideshow { Pages = pages });
 
-        var endCard = Ui.Panel(screen, "ReelEnd", 440, 250, 400, 220, shown: false);
+        var endCard = Ui.Panel(screen, "ReelEnd", 440, 260, 400, 200, shown: false);
         Ui.Text(endCard, "ReelEndTitle", 0, 24, 400, 50, "End of reel", 34, TextAlign.Centre, Ui.Brass, FontStyle.Title);
-        Ui.Button(endCard, "ReelAgain", 40, 120, 150, 52, "Play again", reel.Restart);
-        Ui.Button(endCard, "ReelEndClose", 210, 120, 150, 52, "Leave", screen.Hide);
+        Ui.Button(endCard, "ReelAgain", 40, 108, 150, 52, "Play again", reel.Restart);
+        Ui.Button(endCard, "ReelEndClose", 210, 108, 150, 52, "Leave", screen.Hide);
         endCard.Add(new LastSiblingOnEnable());
         reel.Add(new ShowOnDisable { ObjectToShow = endCard });
         reel.Add(new Hide { ObjectToHide = endCard });
@@ -38,8 +41,10 @@ public static class ScreeningRoom
         screen.Add(new Hide { ObjectToHide = endCard });
         screen.Add(new ShowAfterTime { ObjectToShow = reel, Time = 0 });
 
-        reel.Add(new Projector { Reel = slideshow });
-        Ui.Button(screen, "ReelNext", 1010, 652, 120, 44, "Next reel", slideshow.Next, size: 18);
+        var next = Ui.Button(screen, "ReelNext", 1010, 652, 120, 44, "Next reel", slideshow.Next, size: 18);
+        reel.Add(new Projector { Reel = slideshow, NextControl = next.Element });
+        // Past the last page there is nothing to skip to.
+        reel.Add(new HideOnDisable { ObjectToHide = next.Element });
         var close = Ui.Button(screen, "ReelClose", 1140, 652, 120, 44, "Close", screen.Hide, size: 18);
         close.Shortcut = "Escape";
         return screen;
@@ -57,7 +62,7 @@ public static class ScreeningRoom
         }
         // The slideshow puts the first still back each time the page plays; the cinematic then moves on by itself.
         page.Add(new Slideshow { Pages = stills });
-        page.Add(new Cinematic { time = 3, scenes = stills });
+        page.Add(new Cinematic { time = StillSeconds, scenes = stills });
 
         // The desk lamp in the office flickers on its failing wire.
         var office = stills[1];
@@ -70,11 +75,14 @@ public static class ScreeningRoom
         var cover = Ui.Fill(page, "FadeFromBlack", 0, 0, 1280, 720, Rgba.Black);
         var title = Ui.Text(page, "ReelTitle", 0, 300, 1280, 90, "THE SCREENING ROOM", 64, TextAlign.Centre, Ui.Brass, FontStyle.Title);
         var fade = Ui.Layer(page, "Fades");
-        fade.Add(new FadeOut { i2 = cover, text = title, speed = 0.02f });
+        fade.Add(new FadeOut { i2 = cover, text = title, speed = 0.025f });
+        // What a fade leaves at a trace of alpha goes with it, so nothing invisible sits over the stills.
+        fade.Add(new HideOnDisable { ObjectToHide = cover.Element });
+        fade.Add(new HideOnDisable { ObjectToHide = title.Element });
         // A fade hides itself when done: bring it back each time the reel plays.
         page.Add(new ShowAfterTime { ObjectToShow = fade, Time = 0 });
         var captionCue = Ui.Layer(page, "NightCaptionCue");
-        captionCue.Add(new ShowAfterTime { ObjectToShow = caption.Element, Time = 2.5f });
+        captionCue.Add(new ShowAfterTime { ObjectToShow = caption.Element, Time = 2f });
         return page;
     }
 
@@ -109,6 +117,7 @@ public static class ScreeningRoom
             26, TextAlign.Left, Ui.Ink, FontStyle.Italic);
         var fade = Ui.Layer(page, "HarbourFade");
         fade.Add(new FadeOut { text = caption, opacity = 1, speed = 0.01f });
+        fade.Add(new HideOnDisable { ObjectToHide = caption.Element });
         page.Add(new ShowAfterTime { ObjectToShow = fade, Time = 0 });
         return page;
     }
@@ -116,13 +125,18 @@ public static class ScreeningRoom
     /// <summary>Moves the reel on by itself; the "Next reel" control can skip ahead, and each page gets its full time.</summary>
     private sealed class Projector : Behaviour
     {
-        public static readonly double[] PageSeconds = [9.5, 5.5, 6];
+        public static readonly double[] PageSeconds = [3 * StillSeconds, 5.5, 6];
 
         public Slideshow Reel = null!;
+        public Element? NextControl;
         private int _page = -1;
         private double _shownFor;
 
-        protected override void OnShown() => _page = -1;
+        protected override void OnShown()
+        {
+            _page = -1;
+            NextControl?.Show();
+        }
 
         protected override void OnFrame()
         {

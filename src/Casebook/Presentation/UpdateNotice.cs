@@ -4,7 +4,7 @@ using Casebook.Scenes;
 
 namespace Casebook.Presentation;
 
-/// <summary>The one-time dated notice: a small card with its own close control, hidden until its date comes.</summary>
+/// <summary>The one-time dated notice: a small card over a dimmed screen with its own close control, hidden until its date comes.</summary>
 public static class UpdateNotice
 {
     public const string Heading = "A note from the desk";
@@ -16,13 +16,18 @@ public static class UpdateNotice
     /// <summary>Builds the card under <paramref name="parent"/> and a <see cref="DisplayUpdate"/> on the parent that reveals it.</summary>
     public static DisplayUpdate Build(Element parent)
     {
-        var card = Ui.Panel(parent, "UpdateNotice", 390, 220, 500, 250, shown: false, color: Ui.PanelColor);
+        // The screen behind is dimmed and held still while the note is up, so the card reads on its own.
+        var notice = Ui.Layer(parent, "UpdateNotice", shown: false);
+        notice.BlocksPointer = true;
+        Ui.Fill(notice, "UpdateNoticeShade", 0, 0, 1280, 720, Ui.Shade);
+        var card = Ui.Panel(notice, "UpdateNoticeCard", 390, 220, 500, 250, color: Rgba.Hex("#24211e"));
         Ui.Fill(card, "UpdateNoticeRule", 24, 62, 452, 2, Ui.Brass);
         Ui.Text(card, "UpdateNoticeHeading", 24, 16, 452, 44, Heading, 28, TextAlign.Left, Ui.Brass, FontStyle.Title);
         Ui.Text(card, "UpdateNoticeBody", 24, 76, 452, 110, Body, 20, TextAlign.TopLeft, Ui.Ink);
         var ok = Ui.Button(card, "UpdateNoticeClose", 330, 190, 146, 44, "Got it", size: 20);
-        ok.OnClick(card.Hide);
-        card.Add(new LastSiblingOnEnable());
-        return parent.Add(new DisplayUpdate { Update = card });
+        ok.OnClick(notice.Hide);
+        ok.Shortcut = "Escape"; // drawn last, so Escape dismisses the note before the screen under it
+        notice.Add(new LastSiblingOnEnable());
+        return parent.Add(new DisplayUpdate { Update = notice });
     }
 }

@@ -146,6 +146,12 @@ public static partial class CaseLayer
             screens.BackToSceneMenu();
         }, 22);
         go.Color = Ui.Blood.WithAlpha(0.95f);
+        // The intro covers the top bar: it offers its own way back for a player who picked the wrong case.
+        Ui.Button(panel, "IntroBackToMap", 40, 420, 230, 56, "Back to the map", () =>
+        {
+            intro.Hide();
+            mainMenu.ExitInvestigation();
+        }, 20);
         mainMenu.LevelStart = intro;
     }
 
@@ -189,6 +195,7 @@ public static partial class CaseLayer
 
         var column = Ui.ScrollColumn(screen, "QuestionColumn", 60, 130, 1160, 510, spacing: 10);
         questions.Column = column.Parent!.Get<ScrollView>();
+        var marks = screen.Add(new QuestionMarks { Questions = questions, Asked = Ui.InkDim, ToAsk = Ui.Ink });
         for (var k = 0; k < QuestionMenu.SlotCount; k++)
         {
             var slot = Ui.Group(column, "Slot" + k, 0, 0, column.Size.X, 60);
@@ -200,16 +207,20 @@ public static partial class CaseLayer
             var caption = question.Element.GetInChildren<Label>()!;
             caption.Align = TextAlign.Left;
             caption.Element.Place(20, 0, column.Size.X - 40, 54);
+            var edge = Ui.Fill(question.Element, "ToAsk", 0, 0, 4, 54, Ui.Brass);
+            edge.Element.Hide();
+            marks.Edges.Add(edge.Element);
 
             var deduction = Ui.Button(question.Element, "Deduction" + k, 0, 0, column.Size.X, 54,
                 "A deduction blocks this question: reason it out", questions.OpenDeductionPanel, 20);
-            deduction.Color = Ui.Blood.WithAlpha(0.92f);
+            // Opaque: the question it blocks must not show through.
+            deduction.Color = Ui.Blood;
             deduction.Element.Hide();
 
             var opened = Ui.Group(slot, "Opened" + k, 0, 0, column.Size.X, 40, shown: false);
             opened.Add(new Image { Color = new Rgba(0.06f, 0.055f, 0.05f, 0.92f), CornerRadius = 8 });
             opened.Add(new VerticalLayout { Padding = 16, Spacing = 0 });
-            var answer = Ui.Paragraph(opened, "Answer" + k, "", 21);
+            var answer = AnswerText(opened, "Answer" + k);
 
             questions.Questions.Add(question);
             questions.QuestionText.Add(caption);
@@ -237,48 +248,67 @@ public static partial class CaseLayer
 
         var panelElement = Ui.Panel(screen, "InquiryPanel", 540, 130, 680, 510, shown: false);
         var panel = panelElement.Add(new InquiryPanel());
+        var marks = screen.Add(new EntryMarks { Panel = panelElement });
 
-        var column = Ui.ScrollColumn(screen, "EntryColumn", 60, 130, 460, 510, spacing: 10);
+        var column = Ui.ScrollColumn(screen, "EntryColumn", 60, 130, 460, 510, spacing: 8);
         for (var i = 0; i < EntrySlots; i++)
         {
             var n = i;
-            var entry = Ui.Button(column, "Entry" + i, 0, 0, column.Size.X, 64, "", () =>
+            var entry = Ui.Button(column, "Entry" + i, 0, 0, column.Size.X, 60, "", () =>
             {
                 panelElement.Show();
                 panel.Investigate(n);
             }, 19);
-            var scheme = Ui.Button(entry.Element, "Scheme" + i, 0, 0, column.Size.X, 64, "Open the scheme", () =>
+            var caption = entry.Element.GetInChildren<Label>()!;
+            caption.Element.Place(52, 0, column.Size.X - 52 - 104, 60);
+            caption.Align = TextAlign.Left;
+            Ui.Fill(entry.Element, "Icon", 14, 16, 28, 28, Ui.Brass.WithAlpha(0.85f), "case/magnifier");
+            var current = Ui.Fill(entry.Element, "Current", 0, 0, 4, 60, Ui.Brass);
+            current.Element.Hide();
+            var examined = Ui.Group(entry.Element, "Examined", column.Size.X - 100, 16, 88, 28, shown: false);
+            examined.Add(new Image { Color = Ui.Brass.WithAlpha(0.22f), CornerRadius = 6 });
+            Ui.Text(examined, "ExaminedText", 0, 0, 88, 28, "examined", 15, TextAlign.Centre, Ui.Brass);
+
+            var scheme = Ui.Button(entry.Element, "Scheme" + i, 0, 0, column.Size.X, 60, "Open the scheme", () =>
             {
                 panelElement.Show();
                 panel.Investigate(n);
             }, 19);
-            scheme.Color = Rgba.Hex("#23344af5");
+            scheme.Color = Rgba.Hex("#23344a");
             scheme.Element.Hide();
             list.Questions.Add(entry);
-            list.QuestionTexts.Add(entry.Element.GetInChildren<Label>());
+            list.QuestionTexts.Add(caption);
             list.SchemeButtons.Add(scheme);
+            marks.Examined.Add(examined);
+            marks.Current.Add(current.Element);
         }
 
-        panel.Question = Ui.Text(panelElement, "Question", 28, 16, 510, 48, "", 24, TextAlign.Left, Ui.Brass, FontStyle.Title);
+        // The panel takes the height of what it shows: title, text, then the scenes this visit opened.
+        panel.Question = Ui.Text(panelElement, "Question", 28, 18, 510, 34, "", 24, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Button(panelElement, "ClosePanel", 556, 16, 100, 40, "Close", panelElement.Hide, 18);
-        var answers = Ui.ScrollColumn(panelElement, "AnswerColumn", 28, 74, 636, 250, spacing: 8);
-        panel.Answer = Ui.Paragraph(answers, "Answer", "", 21);
-        panel.Layout = answers.Get<VerticalLayout>();
-        panel.AnswerScroll = answers.Parent!.Get<ScrollView>();
+        var body = Ui.ScrollColumn(panelElement, "AnswerColumn", 28, 70, 636, 420, spacing: 10);
+        panel.Answer = AnswerText(body, "Answer");
+        panel.Layout = body.Get<VerticalLayout>();
+        panel.AnswerScroll = body.Parent!.Get<ScrollView>();
+        panelElement.Add(new FitPanel
+        {
+            Title = panel.Question, Body = panel.AnswerScroll, Text = body.Find("AnswerLines")!.Get<CaseTextView>(),
+            MaxHeight = 510,
+        });
 
-        Ui.Text(panelElement, "ConnectedHeading", 28, 334, 636, 28, "Newly open", 18, TextAlign.Left, Ui.InkDim);
-        var connected = Ui.ScrollColumn(panelElement, "ConnectedColumn", 28, 364, 636, 132, spacing: 6);
+        panel.ConnectedHeading = Ui.Text(body, "ConnectedHeading", 0, 0, body.Size.X, 34, "NEWLY OPEN", 15, TextAlign.BottomLeft, Ui.InkDim, FontStyle.Bold).Element;
+        panel.ConnectedHeading.Hide();
         for (var k = 0; k < ConnectedSlots; k++)
         {
-            var button = Ui.Button(connected, "Connected" + k, 0, 0, connected.Size.X, 40, "", null, 19);
+            var button = Ui.Button(body, "Connected" + k, 0, 0, body.Size.X, 44, "", null, 19);
             button.Color = Ui.Brass.WithAlpha(0.25f);
             var caption = button.Element.GetInChildren<Label>()!;
-            caption.Element.Place(52, 0, connected.Size.X - 64, 40);
+            caption.Element.Place(52, 0, body.Size.X - 64, 44);
             caption.Align = TextAlign.Left;
             var move = button.Element.Add(new InvestigateButton { Pointer = caption });
             button.OnClick(move.MoveToNewScene);
-            var speech = Ui.Fill(button.Element, "SpeechIcon", 12, 6, 28, 28, Ui.Ink, "case/speech");
-            var glass = Ui.Fill(button.Element, "MagnifyingGlassIcon", 12, 6, 28, 28, Ui.Ink, "case/magnifier");
+            var speech = Ui.Fill(button.Element, "SpeechIcon", 12, 8, 28, 28, Ui.Ink, "case/speech");
+            var glass = Ui.Fill(button.Element, "MagnifyingGlassIcon", 12, 8, 28, 28, Ui.Ink, "case/magnifier");
             button.Element.Hide();
             panel.ConnectedSceneButtons.Add(button);
             panel.ConnectedSceneButtonLabels.Add(caption);
@@ -286,6 +316,17 @@ public static partial class CaseLayer
             panel.ConnectedSceneButton_MagnifyingGlassIcons.Add(glass.Element);
         }
         return (list, panel);
+    }
+
+    /// <summary>The label the case screens fill, kept hidden, and the column that shows its text as a case text.</summary>
+    private static Label AnswerText(Element parent, string name, float size = 21)
+    {
+        var source = Ui.Paragraph(parent, name, "", size);
+        source.Element.Hide();
+        var lines = Ui.Group(parent, name + "Lines", 0, 0, parent.Size.X, size);
+        lines.Add(new VerticalLayout { Spacing = 8 });
+        lines.Add(new CaseTextView { Source = source, FontSize = size });
+        return source;
     }
 
     private static Element Column(Element parent, string name, float x, float y, float w)

@@ -52,13 +52,15 @@ public static class CityMapScene
                 dialogue.Assign(name, build(holder));
 
         BuildTools(root, menu, layer);
+        Advertising.AdsRig.Build(root); // after the hint screens, whose video controls it links
     }
 
     /// <summary>Puts one dialogue object on the holder: a named field, or its slot of the numbered list.</summary>
     public static void AddDialogueObject(Element holder, Dialogue dialogue, DialogueObject obj)
     {
         var name = obj.Name ?? "Dialog" + obj.Number;
-        var show = TextSlides.Build(holder, name, obj.Pages);
+        // An opening or an ending goes on with the story; a document or a scheme is put away.
+        var show = TextSlides.Build(holder, name, obj.Pages, lastCaption: obj.Name != null ? "Continue" : "Close");
         if (obj.Name != null)
         {
             dialogue.Assign(obj.Name, show.Element);
@@ -173,7 +175,8 @@ public static class CityMapScene
         {
             var screen = tool.Build(root);
             screen.Hide();
-            var width = Math.Min(220, 40 + tool.Caption.Length * 11);
+            // Snug widths, so the row of tools leaves the longest map title its room.
+            var width = Math.Clamp(24 + tool.Caption.Length * 10, 90, 220);
             x -= width;
             Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 18);
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);

@@ -18,6 +18,7 @@ public static class GameScenes
         MapTools.Register(new MapTools.Tool(PracticeRoom.Caption, PracticeRoom.Build));
         MapTools.Register(new MapTools.Tool(LinksScreen.Caption, LinksScreen.Build));
         MapTools.Register(new MapTools.Tool(ScreeningRoom.Caption, ScreeningRoom.Build));
+        MapTools.Register(new MapTools.Tool(SettingsScreen.Caption, SettingsScreen.Build, AlsoInCase: true));
 
         EncryptPrefs.Bind(runtime.Services);
     }

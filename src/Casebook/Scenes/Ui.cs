@@ -15,7 +15,8 @@ public static class Ui
     public static readonly Rgba Brass = Rgba.Hex("#c8a05a");
     public static readonly Rgba Blood = Rgba.Hex("#b0302a");
     public static readonly Rgba Night = Rgba.Hex("#0e0d0c");
-    public static readonly Rgba PanelColor = Rgba.Hex("#1b1917f2");
+    // Opaque: a window over another screen must not let the text beneath show through.
+    public static readonly Rgba PanelColor = Rgba.Hex("#1b1917");
     public static readonly Rgba ButtonColor = Rgba.Hex("#2a2622f5");
     public static readonly Rgba Shade = new(0, 0, 0, 0.72f);
 

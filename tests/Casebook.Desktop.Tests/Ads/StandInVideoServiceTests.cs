@@ -146,6 +146,18 @@ public sealed class StandInVideoServiceTests
     }
 
     [Fact]
+    public void AServiceMadeBeforeItsRuntimeFindsItOnFirstUse()
+    {
+        Runtime? runtime = null;
+        var service = new StandInVideoService(new StandInVideoSettings { FillRate = 1, LoadSeconds = 0.5 }, new SeededRandom(1), () => runtime);
+        runtime = new Runtime(new Services { RewardedVideo = service });
+        IRewardedVideo? loaded = null;
+        service.LoadRewarded("unit", (v, _) => loaded = v);
+        runtime.Step(0.6);
+        Assert.NotNull(loaded);
+    }
+
+    [Fact]
     public void SettingsComeFromTheEnvironmentWithinRange()
     {
         var env = new Dictionary<string, string> { ["CASEBOOK_VIDEO_LOAD"] = "0.2", ["CASEBOOK_VIDEO_LENGTH"] = "junk", ["CASEBOOK_VIDEO_FILL"] = "7" };
@@ -158,4 +170,21 @@ public sealed class StandInVideoServiceTests
         var defaults = StandInVideoSettings.From(_ => null);
         Assert.Equal((1.5, 5.0, 0.85), (defaults.LoadSeconds, defaults.VideoSeconds, defaults.FillRate));
     }
+}
+
+public sealed class SponsoredArtTests
+{
+    [Theory]
+    [InlineData("ads/teaser/0")]
+    [InlineData("ads/teaser/1")]
+    [InlineData("ads/teaser/2")]
+    public void EveryTeaserPosterPaints(string name)
+    {
+        var canvas = new Casebook.Desktop.Art.SponsoredArtPainter().Paint(name)!;
+        Assert.Equal((800, 380), (canvas.Width, canvas.Height));
+        Assert.Contains(canvas.Pixels, v => v > 0.5f); // the moon or the lamps are bright
+    }
+
+    [Fact]
+    public void OtherNamesAreNotTeasers() => Assert.Null(new Casebook.Desktop.Art.SponsoredArtPainter().Paint("ads/teaser/9"));
 }

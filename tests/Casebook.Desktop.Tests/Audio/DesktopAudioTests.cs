@@ -1,5 +1,8 @@
 using Casebook.Desktop.Audio;
+using Casebook.Engine;
 using Casebook.Engine.Services;
+using Casebook.Engine.Widgets;
+using Casebook.Presentation;
 
 namespace Casebook.Desktop.Tests.Audio;
 
@@ -11,18 +14,39 @@ public class DesktopAudioTests
         var prefs = new MemoryPreferenceStore();
         var audio = new DesktopAudio(new MemoryLog());
         audio.UseSettings(prefs);
-        Assert.Equal(0.7f, audio.GetVolume(SoundChannel.Music));
-        Assert.Equal(1f, audio.GetVolume(SoundChannel.Effects));
+        Assert.Equal(0.7f, audio.GetChannelVolume(SoundChannel.Music));
+        Assert.Equal(1f, audio.GetChannelVolume(SoundChannel.Effects));
 
-        audio.SetVolume(SoundChannel.Music, 0.25f);
+        AudioSettings.Write(prefs, SoundChannel.Music, 0.25f);
         Assert.Equal(25, prefs.GetInt("settings.volume.music"));
         prefs.SetInt("settings.volume.effects", 400);
 
         var again = new DesktopAudio(new MemoryLog());
         again.UseSettings(prefs);
-        Assert.Equal(0.25f, again.GetVolume(SoundChannel.Music));
-        Assert.Equal(1f, again.GetVolume(SoundChannel.Effects));
+        Assert.Equal(0.25f, again.GetChannelVolume(SoundChannel.Music));
+        Assert.Equal(1f, again.GetChannelVolume(SoundChannel.Effects));
         Assert.DoesNotContain(AudioSettings.MusicVolumeKey, new[] { "Clues", "LastSceneIndex", "NoteBookIndex", "Tutorial" });
+    }
+
+    [Fact]
+    public void TheSettingsScreenSetsTheMixAndTheNextStartReadsItBack()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var audio = new DesktopAudio(new MemoryLog());
+        audio.UseSettings(prefs);
+        var runtime = new Runtime(new Services { Preferences = prefs, Audio = audio });
+        runtime.Scenes.Register(0, "Settings", root => SettingsScreen.Build(root).Show());
+        runtime.Scenes.LoadNow(0);
+        runtime.RunFrames(1);
+
+        runtime.SceneRoot!.Find("MusicVolume")!.Get<Slider>()!.DragTo(40);
+        runtime.SceneRoot!.Find("EffectsVolume")!.Get<Slider>()!.DragTo(55);
+        Assert.Equal((0.4f, 0.55f), (audio.Mixer.GetChannelVolume(SoundChannel.Music), audio.Mixer.GetChannelVolume(SoundChannel.Effects)));
+        runtime.Step(1);
+
+        var next = new DesktopAudio(new MemoryLog());
+        next.UseSettings(prefs);
+        Assert.Equal((0.4f, 0.55f), (next.GetChannelVolume(SoundChannel.Music), next.GetChannelVolume(SoundChannel.Effects)));
     }
 
     [Fact]

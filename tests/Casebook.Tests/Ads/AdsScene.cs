@@ -32,8 +32,8 @@ public sealed class AdsScene
     {
         Advertising.Ads.watchedVideo = 0;
         UIPuzzleClues.IsOn = false;
-        HintHosts.DeductionPanelProbe = () => false;
-        HintHosts.SelectedNodeProbe = () => -1;
+        Casebook.Deduction.DeductionPanel.instance = null;
+        Casebook.Investigation.NodeSelection.selection = -1;
     }
 
     public GoogleAdsScript Wrapper => GoogleAdsScript.Instance!;

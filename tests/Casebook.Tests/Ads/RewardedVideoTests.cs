@@ -105,9 +105,10 @@ public sealed class RewardedVideoTests
         {
             var panel = root.CreateChild("PuzzleHints", shown: false);
             panel.Add(new UIPuzzleClues());
+            root.CreateChild("DeductionPanel").Add(new Casebook.Deduction.DeductionPanel()); // hides itself when created
         });
-        HintHosts.DeductionPanelProbe = () => deductionShown;
         if (puzzlePanelShown) scene.Runtime.SceneRoot!.Find("PuzzleHints")!.Show();
+        if (deductionShown) scene.Runtime.SceneRoot!.Find("DeductionPanel")!.Show();
 
         scene.LoadAndWatch();
         scene.Runtime.RunFrame();

@@ -4,6 +4,7 @@ using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
+using Casebook.Deduction;
 using Casebook.Investigation;
 using Casebook.Puzzles;
 using Casebook.Tests.Ads;
@@ -19,7 +20,11 @@ public sealed class HintScene
     public readonly FakeVideoService Service = new();
     public readonly MemoryPreferenceStore Prefs = new();
     public readonly Runtime Runtime;
-    public int Node = 12;
+    public int Node
+    {
+        get => NodeSelection.selection;
+        set => NodeSelection.selection = value;
+    }
 
     public Clues List = null!;
     public Element DeductionArea = null!;
@@ -37,7 +42,7 @@ public sealed class HintScene
     public HintScene(int credits = 0, List<string>? caseHints = null)
     {
         AdsScene.ResetStatics();
-        HintHosts.SelectedNodeProbe = () => Node;
+        Node = 12;
         if (credits != 0) Prefs.SetInt("Clues", credits);
         Runtime = new Runtime(new Services { RewardedVideo = Service, Preferences = Prefs });
         Runtime.Scenes.Register(1, "HintFixture", root =>
@@ -50,6 +55,7 @@ public sealed class HintScene
             var panel = root.CreateChild("DeductionPanel", shown: false);
             DeductionArea = panel.CreateChild("Clue", shown: false);
             Deduction = HintScreens.BuildDeductionHint(panel, DeductionArea, 40, 400);
+            panel.Add(new DeductionPanel { Clue = DeductionArea });
 
             var padlockScreen = root.CreateChild("PadlockScreen", shown: false);
             Padlock = padlockScreen.Add(new KeyLock
@@ -57,7 +63,7 @@ public sealed class HintScene
                 ShackleOpen = padlockScreen.CreateChild("ShackleOpen", shown: false),
                 ShackleClosed = padlockScreen.CreateChild("ShackleClosed"),
             });
-            PadlockWindow = HintScreens.BuildLockWindow(padlockScreen, Padlock, null, ["one", "two", "three"], 20, 20);
+            PadlockWindow = HintScreens.BuildLockWindow(padlockScreen, Padlock, null, ["one", "two", "three"], padlockScreen.CreateChild("Slot").Place(20, 20, 140, 46));
 
             var dialScreen = root.CreateChild("DialScreen", shown: false);
             var dial = dialScreen.CreateChild("Dial");
@@ -67,11 +73,11 @@ public sealed class HintScene
                 UpwardsTension = dialScreen.CreateChild("UpwardsTension"),
                 NoTension = dialScreen.CreateChild("NoTension", shown: false),
             });
-            DialWindow = HintScreens.BuildLockWindow(dialScreen, null, Dial, ["four", "five", "six"], 20, 20);
+            DialWindow = HintScreens.BuildLockWindow(dialScreen, null, Dial, ["four", "five", "six"], dialScreen.CreateChild("Slot").Place(20, 20, 140, 46));
 
             var page = root.CreateChild("SortPage", shown: false);
             var sort = page.Add(new SortPuzzle { Clues = SortHints });
-            PuzzlePanel = HintScreens.BuildPuzzleHintPanel(page, 20, 20, sort: sort);
+            PuzzlePanel = HintScreens.BuildPuzzleHintPanel(page, page.CreateChild("Slot").Place(20, 20, 140, 46), sort: sort);
 
             AdsRig.Build(root);
         });

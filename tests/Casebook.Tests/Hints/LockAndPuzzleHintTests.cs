@@ -32,6 +32,27 @@ public sealed class LockAndPuzzleHintTests
     }
 
     [Fact]
+    public void ALockWithoutTextsOfItsOwnGetsTextsReadOffTheLock()
+    {
+        var fixture = new Puzzles.PuzzleFixture(root =>
+        {
+            var screen = root.CreateChild("Lock");
+            var padlock = screen.Add(new Casebook.Puzzles.KeyLock { pins = [0.8f, 0.2f, 0.5f], correctOrder = [2, 0, 1] });
+            HintScreens.BuildLockWindow(screen, padlock, null, [], 0, 0);
+            var dialScreen = root.CreateChild("Dial");
+            var dial = dialScreen.CreateChild("Face").Add(new Casebook.Puzzles.RotateDial { number1 = 14, number2 = 30, number3 = 8 });
+            HintScreens.BuildLockWindow(dialScreen, null, dial, ["Listen for the click.", ""], 0, 0);
+        });
+        string Text(string screen, int k) => fixture.Root.Find(screen)!.Find("LockHint" + k)!.Get<Label>()!.Text;
+
+        Assert.Equal("Begin with pin 2 from the left, then pin 3.", Text("Lock", 2));
+        Assert.Equal("From the left, the order is pins 2, 3, 1. Then apply tension.", Text("Lock", 3));
+        Assert.Equal("Listen for the click.", Text("Dial", 1));
+        Assert.Equal("The first number is 14.", Text("Dial", 2));
+        Assert.Equal("The combination is 14 – 30 – 8.", Text("Dial", 3));
+    }
+
+    [Fact]
     public void OpeningTheDialMarksTheCombinationEnteredAndForgivesAMistake()
     {
         var s = new HintScene();
@@ -74,7 +95,6 @@ public sealed class LockAndPuzzleHintTests
     public void PuzzlePanelOutranksTheDeductionPanelForAReward()
     {
         var s = new HintScene();
-        HintHosts.DeductionPanelProbe = () => s.Find("DeductionPanel").IsVisible;
         s.Find("DeductionPanel").Show();
         s.Open("SortPage");
 

@@ -1,5 +1,7 @@
 using Casebook.Cases;
 using Casebook.Cases.Moscow;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 
 namespace Casebook.Tests.Investigation;
@@ -254,7 +256,7 @@ public class CaseScreenTests
         play.Press("Begin");
         Assert.True(Dialogue.instance!.Animosity_Start!.IsVisible);
         play.Press("Next");
-        play.Press("Next");
+        play.Press("Continue");
         Assert.False(Dialogue.instance!.Animosity_Start!.IsVisible);
         play.Press("Open the case");
 
@@ -299,9 +301,21 @@ public class CaseScreenTests
             {
                 var show = Dialogue.instance!.Dialog![entry.DialogIndex]!;
                 Assert.True(show.IsVisible);
-                while (show.IsVisible) play.Press("Next");
+                while (show.IsVisible)
+                    play.Press(Visible(show, "Next") ?? Visible(show, "Close"));
             }
         }
+    }
+
+    /// <summary>The visible button of that name inside the element.</summary>
+    private static Button? Visible(Element root, string name)
+    {
+        Button? found = null;
+        root.Walk(e =>
+        {
+            if (found == null && e.IsVisible && e.Name == name) found = e.Get<Button>();
+        });
+        return found;
     }
 
     private sealed class RecordingPanel : IDeductionPanel

@@ -29,6 +29,13 @@ public class CaseStartTests
         Assert.Same(Animosity.Hints, play.Scenes.Clues);
         Assert.True(Dialogue.instance!.Animosity_Start!.IsVisible);
         Assert.Equal("Unsettling", PlayingTrack());
+
+        // The intro covers the case's top bar, so it has its own way back to the map.
+        Dialogue.instance!.Animosity_Start!.Hide();
+        play.Press("IntroBackToMap");
+        Assert.True(play.Main.Menu!.IsVisible);
+        Assert.False(play.Main.CaseLayer!.IsShownSelf);
+        Assert.False(play.Main.LevelStart!.IsShownSelf);
     }
 
     [Theory]

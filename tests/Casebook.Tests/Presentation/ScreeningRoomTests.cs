@@ -25,21 +25,26 @@ public class ScreeningRoomTests
         var stills = Enumerable.Range(0, 3).Select(i => screen.Find("NightStill" + i)!).ToArray();
         var cover = screen.Find("FadeFromBlack")!.Get<Image>()!;
 
-        stage.Advance(3.5);
+        stage.Advance(4);
         Assert.True(stills[1].IsShownSelf);
         Assert.True(cover.Alpha < 1);
-        stage.Advance(6.5);
+        Assert.False(cover.Element.IsShownSelf); // a spent fade leaves nothing over the stills
+        Assert.False(screen.Find("ReelTitle")!.IsShownSelf);
+        stage.Advance(7);
         Assert.True(screen.Find("Storm")!.IsShownSelf);
         stage.Advance(2);
         Assert.Contains(stage.Audio.Voices, v => v.Clip == "sfx/thunder");
         stage.Advance(12);
         Assert.True(screen.Find("ReelEnd")!.IsVisible);
+        Assert.False(screen.Find("ReelNext")!.IsShownSelf); // nothing left to skip to
 
         Control(screen, "ReelAgain").Click();
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
         Assert.True(screen.Find("NightFalls")!.IsShownSelf);
         stage.Frames(2);
         Assert.Equal(1, cover.Alpha);
+        Assert.True(cover.Element.IsShownSelf);
+        Assert.True(screen.Find("ReelNext")!.IsShownSelf);
 
         stage.Advance(4);
         Control(screen, "ReelClose").Click();

@@ -38,6 +38,12 @@ internal sealed class RecordingAudio : IAudioOutput
 
     public double LengthOf(string clip) => 120;
 
+    public Dictionary<SoundChannel, float> ChannelVolumes { get; } = new() { [SoundChannel.Music] = 1, [SoundChannel.Effects] = 1 };
+
+    public float GetChannelVolume(SoundChannel channel) => ChannelVolumes[channel];
+
+    public void SetChannelVolume(SoundChannel channel, float volume) => ChannelVolumes[channel] = Math.Clamp(volume, 0, 1);
+
     public IEnumerable<string> Playing => Voices.Where(v => !v.Stopped).Select(v => v.Clip);
 }
 

@@ -1,5 +1,6 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
@@ -10,7 +11,7 @@ public sealed record ActionStep(string Title, string[] Items, int MaxSelection, 
 /// <summary>An action: the briefing, at least six steps, the answer key (one answer string per step) and what death reads.</summary>
 public sealed record ActionContent(string Briefing, ActionStep[] Steps, string[] Answers, string[] Clues, string DeathText);
 
-public sealed record ActionScreenParts(Element Page, ActionPuzzle Puzzle, Element HintSlot);
+public sealed record ActionScreenParts(Element Page, ActionPuzzle Puzzle, UIPuzzleClues? Hints);
 
 /// <summary>The action screen: one row per step with its item toggles, its confirm control and its progress bar.</summary>
 public static class ActionScreen
@@ -20,7 +21,8 @@ public static class ActionScreen
 
     private const float RowY = 182, RowH = 66, ItemsX = 360, ItemsW = 740;
 
-    public static ActionScreenParts Build(Element parent, string name, ActionContent content, string title = "The plan", bool shown = true)
+    public static ActionScreenParts Build(Element parent, string name, ActionContent content, string title = "The plan", bool shown = true,
+        bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         Ui.Text(page, "ActionBriefing", 40, 112, 1200, 66, content.Briefing, 18, TextAlign.TopLeft, Ui.Ink, FontStyle.Italic);
@@ -46,12 +48,12 @@ public static class ActionScreen
             var stepContent = content.Steps[k];
             var holder = Ui.Group(page, "ActionRow" + k, 0, RowY + k * RowH, 1280, RowH);
             var done = Ui.Text(holder, "ActionStepDone" + k, 40, 4, 900, 40, $"{k + 1}. {stepContent.Title} — done", 19, TextAlign.Left, Ui.InkDim);
-            var step = Ui.Group(holder, "ActionStep" + k, 0, 0, 1280, RowH);
+            var step = Ui.Group(holder, "ActionStep" + k, 20, 0, 1240, RowH - 6);
             step.Add(new Image { Color = Ui.PanelColor, CornerRadius = 8 });
             holder.Add(new ShowWhileHidden { Watched = step, Marker = done.Element });
-            Ui.Text(step, "ActionStepTitle" + k, 40, 4, 310, 42, $"{k + 1}. {stepContent.Title}", 19, TextAlign.Left, Ui.Ink, FontStyle.Bold);
+            Ui.Text(step, "ActionStepTitle" + k, 20, 4, 310, 42, $"{k + 1}. {stepContent.Title}", 19, TextAlign.Left, Ui.Ink, FontStyle.Bold);
             var pickWord = stepContent.MaxSelection == 1 ? "pick one" : $"up to {stepContent.MaxSelection}";
-            Ui.Text(step, "ActionStepLimit" + k, 40, 40, 310, 22, pickWord, 15, TextAlign.Left, Ui.InkDim);
+            Ui.Text(step, "ActionStepLimit" + k, 20, 38, 310, 22, pickWord, 15, TextAlign.Left, Ui.InkDim);
 
             var inventory = step.Add(new Inventory
             {
@@ -63,12 +65,12 @@ public static class ActionScreen
             var itemW = Math.Min(190f, ItemsW / Math.Max(1, stepContent.Items.Length));
             for (var i = 0; i < stepContent.Items.Length; i++)
             {
-                var toggle = PuzzleUi.Toggle(step, $"ActionItem{k}_{i}", ItemsX + i * itemW, 8, itemW - 6, 36, stepContent.Items[i], 16);
+                var toggle = PuzzleUi.Toggle(step, $"ActionItem{k}_{i}", ItemsX - 20 + i * itemW, 6, itemW - 6, 36, stepContent.Items[i], 16);
                 toggle.OnValueChanged(_ => inventory.AddToSelection(toggle));
                 inventory.Items.Add(toggle);
             }
 
-            var bar = Ui.Group(holder, "ActionBar" + k, ItemsX, 48, ItemsW, 12, shown: false);
+            var bar = Ui.Group(holder, "ActionBar" + k, ItemsX, 46, ItemsW, 10, shown: false);
             var slider = bar.Add(new Slider { Interactable = false, FillColor = Ui.Brass });
             bar.Add(new SliderDeactivateButton
             {
@@ -79,7 +81,7 @@ public static class ActionScreen
                 ActionComplete = puzzle.ActionComplete,
             });
 
-            var confirm = Ui.Button(step, "ActionConfirm" + k, 1120, 8, 120, 40, "Do it", size: 19);
+            var confirm = Ui.Button(step, "ActionConfirm" + k, 1106, 8, 120, 40, "Do it", size: 19);
             confirm.OnClick(() =>
             {
                 Quiet();
@@ -96,7 +98,12 @@ public static class ActionScreen
         var finish = Ui.Button(page, "ActionFinish", 1280 / 2f - 230, 640, 260, 48, "Finish the job", size: 21);
         finish.OnClick(() => { Quiet(); puzzle.FinishPuzzle(); });
         var again = Ui.Button(page, "ActionStartOver", 1280 / 2f + 50, 640, 200, 48, "Start over", size: 20);
-        again.OnClick(() => { page.Hide(); page.Show(); });
+        again.OnClick(() =>
+        {
+            if (puzzle.dead) return; // a fatal pick plays out
+            page.Hide();
+            page.Show();
+        });
 
         // The death scene covers everything but the draining life bar.
         puzzle.DeathRedGlow = Ui.Fill(page, "ActionDeathGlow", 0, 0, 1280, 720, Rgba.White, "puzzle/red-glow").Element;
@@ -110,16 +117,18 @@ public static class ActionScreen
         PuzzleUi.SoundOnShow(puzzle.Death, "sfx/death");
         puzzle.Death.Hide();
 
-        Ui.Text(page, "LifeCaption", 560, 28, 60, 28, "Life", 18, TextAlign.Right, Ui.InkDim);
+        var lifeCaption = Ui.Text(page, "LifeCaption", 560, 28, 60, 28, "Life", 18, TextAlign.Right, Ui.InkDim);
         puzzle.LifeBar = PuzzleUi.Slider(page, "LifeBar", 630, 30, 250, value: 1);
         puzzle.LifeBar.Interactable = false;
         puzzle.LifeBar.FillColor = Ui.Blood;
         puzzle.DeadIcon = Ui.Fill(page, "DeadIcon", 890, 20, 44, 44, Rgba.White, "puzzle/dead").Element;
         puzzle.DeadIcon.Hide();
+        // Whatever the page carries on top, the death scene comes above it, with the life bar above that.
+        puzzle.Death.Add(new RaiseOnShow { Above = [puzzle.DeathRedGlow, puzzle.LifeBar.Element, puzzle.DeadIcon, lifeCaption.Element] });
 
         page.Add(puzzle);
-        var hint = PuzzleUi.HintSlot(page, puzzle);
-        return new ActionScreenParts(page, puzzle, hint);
+        var hints = withHints ? HintScreens.BuildPuzzleHintPanel(page, PuzzleUi.HintX, PuzzleUi.HintY, action: puzzle) : null;
+        return new ActionScreenParts(page, puzzle, hints);
     }
 }
 
@@ -132,5 +141,17 @@ public sealed class ShowWhileHidden : Behaviour
     protected override void OnFrame()
     {
         if (Watched != null) Marker?.SetShown(!Watched.IsShownSelf);
+    }
+}
+
+/// <summary>Brings its element to the front when shown, then the given elements above it.</summary>
+public sealed class RaiseOnShow : Behaviour
+{
+    public List<Element> Above = new();
+
+    protected override void OnShown()
+    {
+        Element.SetAsLastSibling();
+        foreach (var e in Above) e.SetAsLastSibling();
     }
 }

@@ -2,14 +2,15 @@ using System.Globalization;
 using System.Numerics;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
 
-/// <summary>What a combination dial is made with: its three numbers (0 to 39) and its false gates.</summary>
-public sealed record DialContent(int Number1, int Number2, int Number3, int[] FalseGates);
+/// <summary>What a combination dial is made with: its three numbers (0 to 39), its false gates and its three hint texts.</summary>
+public sealed record DialContent(int Number1, int Number2, int Number3, int[] FalseGates, string[]? Hints = null);
 
-public sealed record DialScreenParts(Element Page, RotateDial Dial, Element HintSlot, Toggle Tension, Button Pull);
+public sealed record DialScreenParts(Element Page, RotateDial Dial, Toggle Tension, Button Pull, LockClueWindow? Hints);
 
 /// <summary>The combination padlock: drag around the dial to turn it, hold the shackle up for tension, pull to open.</summary>
 public static class DialScreen
@@ -19,13 +20,15 @@ public static class DialScreen
         "turn past it and on to the second; turn right to the third, then pull. With tension on, listen for the clicks.";
 
     /// <summary>The dial on the canvas; its centre is the pivot the pointer angle is measured from.</summary>
-    public const float DialX = 190, DialY = 262, DialSize = 360;
+    public const float DialX = 200, DialY = 332, DialSize = 340;
 
     public static Vector2 DialCentre => new(DialX + DialSize / 2, DialY + DialSize / 2);
 
-    public static DialScreenParts Build(Element parent, string name, DialContent content, string title = "The combination lock", bool shown = true)
+    public static DialScreenParts Build(Element parent, string name, DialContent content, string title = "The combination lock", bool shown = true,
+        bool withHints = true)
     {
-        var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
+        // The shackle rises into the top of the page, so the instructions go in the right-hand column.
+        var page = PuzzleUi.Page(parent, name, title, "", shown);
         var area = Ui.Group(page, "DialArea", 0, 0, 720, 720);
 
         var dial = new RotateDial
@@ -38,16 +41,16 @@ public static class DialScreen
 
         // The three shackle states share one place; the body is drawn over their legs.
         dial.NoTension = Ui.Group(area, "NoTension", 0, 0, 720, 720);
-        Ui.Fill(dial.NoTension, "ShackleAtRest", 245, 60, 250, 230, Rgba.White, "dial/shackle");
+        Ui.Fill(dial.NoTension, "ShackleAtRest", 250, 112, 240, 221, Rgba.White, "dial/shackle");
         dial.UpwardsTension = Ui.Group(area, "UpwardsTension", 0, 0, 720, 720, shown: false);
-        Ui.Fill(dial.UpwardsTension, "ShackleRaised", 245, 42, 250, 230, Rgba.White, "dial/shackle");
-        Ui.Text(dial.UpwardsTension, "TensionCaption", 500, 120, 200, 26, "Shackle held up", 17, TextAlign.Left, Ui.Brass, FontStyle.Bold);
+        Ui.Fill(dial.UpwardsTension, "ShackleRaised", 250, 94, 240, 221, Rgba.White, "dial/shackle");
+        Ui.Text(dial.UpwardsTension, "TensionCaption", 500, 180, 200, 26, "Shackle held up", 17, TextAlign.Left, Ui.Brass, FontStyle.Bold);
         dial.OpenedLock = Ui.Group(area, "OpenedLock", 0, 0, 720, 720, shown: false);
-        Ui.Fill(dial.OpenedLock, "ShackleOpen", 245, 0, 250, 260, Rgba.White, "dial/shackle-open");
-        Ui.Text(dial.OpenedLock, "OpenCaption", 500, 90, 200, 30, "Open!", 26, TextAlign.Left, Ui.Brass, FontStyle.Title);
+        Ui.Fill(dial.OpenedLock, "ShackleOpen", 250, 68, 240, 250, Rgba.White, "dial/shackle-open");
+        Ui.Text(dial.OpenedLock, "OpenCaption", 500, 150, 200, 30, "Open!", 26, TextAlign.Left, Ui.Brass, FontStyle.Title);
         PuzzleUi.SoundOnShow(dial.OpenedLock, "sfx/lock-open");
 
-        Ui.Fill(area, "DialBody", 150, 230, 440, 440, Rgba.White, "dial/body");
+        Ui.Fill(area, "DialBody", 160, 292, 420, 420, Rgba.White, "dial/body");
         var dialElement = Ui.Fill(area, "Dial", DialX, DialY, DialSize, DialSize, Rgba.White, "dial/face").Element;
         dialElement.Add(dial);
         Ui.Fill(area, "DialIndex", DialX + DialSize / 2 - 14, DialY - 22, 28, 26, Rgba.White, "dial/index");
@@ -56,21 +59,22 @@ public static class DialScreen
         dial.ClickSoundSubtle = PuzzleUi.Sound(page, "DialGate", "sfx/dial-gate");
         var pullSound = PuzzleUi.Sound(page, "DialPull", "sfx/dial-pull");
 
-        const float cx0 = 700;
-        var readout = Ui.Text(page, "DialReadout", cx0, 150, 540, 40, "", 26, TextAlign.Left, Ui.Ink, FontStyle.Bold);
-        Ui.Text(page, "DialDirections", cx0, 196, 540, 60,
+        const float cx0 = 680;
+        Ui.Text(page, "DialInstructions", cx0, 96, 560, 110, Instructions, 19, TextAlign.TopLeft, Ui.InkDim);
+        var readout = Ui.Text(page, "DialReadout", cx0, 226, 560, 40, "", 26, TextAlign.Left, Ui.Ink, FontStyle.Bold);
+        Ui.Text(page, "DialDirections", cx0, 270, 560, 50,
             "Right is clockwise: the numbers under the mark count down. Left is counterclockwise.", 18, TextAlign.TopLeft, Ui.InkDim);
 
-        var left = Ui.Button(page, "TurnLeft", cx0, 270, 200, 44, "Turn left", size: 20);
-        var right = Ui.Button(page, "TurnRight", cx0 + 216, 270, 200, 44, "Turn right", size: 20);
+        var left = Ui.Button(page, "TurnLeft", cx0, 336, 200, 44, "Turn left", size: 20);
+        var right = Ui.Button(page, "TurnRight", cx0 + 216, 336, 200, 44, "Turn right", size: 20);
         left.Shortcut = "Left";
         right.Shortcut = "Right";
-        Ui.Text(page, "TurnNote", cx0, 318, 540, 26, "Each press turns one number (keys: arrow left and right).", 16, TextAlign.Left, Ui.InkDim);
+        Ui.Text(page, "TurnNote", cx0, 384, 560, 26, "Each press turns one number (keys: arrow left and right).", 16, TextAlign.Left, Ui.InkDim);
 
-        var tension = PuzzleUi.Toggle(page, "HoldShackle", cx0, 370, 420, 36, "Hold the shackle up (tension)", 20);
-        var pull = Ui.Button(page, "PullShackle", cx0, 424, 260, 48, "Pull the shackle", size: 21);
+        var tension = PuzzleUi.Toggle(page, "HoldShackle", cx0, 432, 420, 36, "Hold the shackle up (tension)", 20);
+        var pull = Ui.Button(page, "PullShackle", cx0, 486, 260, 48, "Pull the shackle", size: 21);
         pull.Shortcut = "Enter";
-        var holds = PuzzleUi.Message(page, "ShackleHolds", cx0, 490, 420, 44, "The shackle holds.", Ui.InkDim, clip: null);
+        var holds = PuzzleUi.Message(page, "ShackleHolds", cx0, 552, 420, 44, "The shackle holds.", Ui.InkDim, clip: null);
 
         var view = area.Add(new DialView { Dial = dial, Readout = readout, Tension = tension });
 
@@ -90,8 +94,10 @@ public static class DialScreen
         left.OnClick(() => view.TurnByOneNumber(+1));
         right.OnClick(() => view.TurnByOneNumber(-1));
 
-        var hint = PuzzleUi.HintSlot(page, dial);
-        return new DialScreenParts(page, dial, hint, tension, pull);
+        var hints = withHints
+            ? HintScreens.BuildLockWindow(page, null, dial, content.Hints ?? [], PuzzleUi.HintX, PuzzleUi.HintY)
+            : null;
+        return new DialScreenParts(page, dial, tension, pull, hints);
     }
 }
 

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
 
-/// <summary>What a padlock screen is made with: pin positions along the keyway (0 to 1), the setting order and the tolerances.</summary>
-public sealed record LockContent(float[] Pins, int[] Order, float Error = 0.025f, float PickOutside = 0.15f, float TensionOutside = 0.5f);
+/// <summary>What a padlock screen is made with; <paramref name="Hints"/> are the three texts of its hint window.</summary>
+public sealed record LockContent(float[] Pins, int[] Order, string[]? Hints = null, float Error = 0.025f, float PickOutside = 0.15f, float TensionOutside = 0.5f);
 
-public sealed record LockScreenParts(Element Page, KeyLock Lock, Element HintSlot, LockView View);
+public sealed record LockScreenParts(Element Page, KeyLock Lock, LockView View, LockClueWindow? Hints);
 
 /// <summary>
 /// The padlock screen: a cut-away lock with its pin stacks on the left, the tools' controls on the right.
@@ -17,8 +18,7 @@ public sealed record LockScreenParts(Element Page, KeyLock Lock, Element HintSlo
 public static class LockScreen
 {
     public const string Instructions =
-        "Slide the tension tool in and switch tension on. Choose a pick, move it under a pin and lift. Pins set only " +
-        "in their hidden order; a set pin you touch again drops. Five set pins under tension open the shackle.";
+        "Tension tool in, tension on; move a pick under a pin and lift. Pins set only in their hidden order. Five set pins open it.";
 
     // The keyway on the canvas: slider value v puts a tool's tip at KeyX + v × KeyW.
     internal const float KeyX = 120, KeyW = 470, KeyY = 500, KeyH = 34;
@@ -27,7 +27,8 @@ public static class LockScreen
 
     internal static float CanvasX(float value) => KeyX + value * KeyW;
 
-    public static LockScreenParts Build(Element parent, string name, LockContent content, string title = "The padlock", bool shown = true)
+    public static LockScreenParts Build(Element parent, string name, LockContent content, string title = "The padlock", bool shown = true,
+        bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         var area = Ui.Group(page, "LockArea", 0, 0, 690, 720);
@@ -186,8 +187,10 @@ public static class LockScreen
         back.OnClick(() => Nudge(-0.01f));
         forth.OnClick(() => Nudge(0.01f));
 
-        var hint = PuzzleUi.HintSlot(page, keyLock);
-        return new LockScreenParts(page, keyLock, hint, view);
+        var hints = withHints
+            ? HintScreens.BuildLockWindow(page, keyLock, null, content.Hints ?? [], PuzzleUi.HintX, PuzzleUi.HintY)
+            : null;
+        return new LockScreenParts(page, keyLock, view, hints);
     }
 }
 

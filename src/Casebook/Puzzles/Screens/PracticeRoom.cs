@@ -15,9 +15,21 @@ public static class PracticeRoom
 
     public static readonly LockContent Padlock = new(
         Pins: [0.32f, 0.44f, 0.56f, 0.68f, 0.80f],
-        Order: [1, 3, 0, 4, 2]);
+        Order: [1, 3, 0, 4, 2],
+        Hints:
+        [
+            "The hook lifts one pin at a time: the surest tool to learn the order with.",
+            "The second pin from the left sets first.",
+            "The order is 2, 4, 1, 5, 3, counting pins from the left.",
+        ]);
 
-    public static readonly DialContent Dial = new(Number1: 14, Number2: 30, Number3: 8, FalseGates: [20, 25]);
+    public static readonly DialContent Dial = new(Number1: 14, Number2: 30, Number3: 8, FalseGates: [20, 25],
+        Hints:
+        [
+            "Start with two full turns to the right; a wrong move is undone the same way.",
+            "With the shackle held up, the first click comes at 14. Some clicks further on are false.",
+            "The combination is 14, 30, 8.",
+        ]);
 
     // The night at the pawnshop: the door and the alarm wire cannot be told apart in time.
     public static readonly SortContent Ordering = new(

@@ -10,14 +10,8 @@ namespace Casebook.Puzzles.Screens;
 /// </summary>
 public static class PuzzleUi
 {
-    /// <summary>Where the hint control of a puzzle page goes, top right, beside the title.</summary>
-    public const float HintX = 1000, HintY = 18, HintW = 260, HintH = 48;
-
-    /// <summary>
-    /// Puts the hint control of a puzzle screen into its slot: set once by the hints, called by every puzzle
-    /// screen builder with the slot and the puzzle component (a lock, a dial, a sort, speech or action puzzle).
-    /// </summary>
-    public static Action<Element, Behaviour>? AttachHint;
+    /// <summary>Where the "Hints" control of a puzzle page goes: top right, beside the title.</summary>
+    public const float HintX = 1120, HintY = 18;
 
     public static Element Page(Element parent, string name, string title, string instructions, bool shown = true)
     {
@@ -28,14 +22,6 @@ public static class PuzzleUi
         Ui.Text(page, name + "Title", 40, 18, 900, 48, title, 36, TextAlign.Left, Ui.Brass, FontStyle.Title);
         Ui.Text(page, name + "Instructions", 40, 70, 1200, 56, instructions, 19, TextAlign.TopLeft, Ui.InkDim);
         return page;
-    }
-
-    /// <summary>The empty slot for the hint control; filled when the hints are wired in.</summary>
-    public static Element HintSlot(Element page, Behaviour puzzle)
-    {
-        var slot = Ui.Group(page, page.Name + "HintSlot", HintX, HintY, HintW, HintH);
-        AttachHint?.Invoke(slot, puzzle);
-        return slot;
     }
 
     /// <summary>A hidden sound object: showing (or restarting) it plays the clip from the start.</summary>

@@ -1,5 +1,6 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
@@ -10,7 +11,7 @@ public sealed record SortEntry(string Text, string Positions);
 /// <summary>An ordering: the entries in the order the player first sees them, and the hint lines.</summary>
 public sealed record SortContent(SortEntry[] Entries, string[] Clues);
 
-public sealed record SortScreenParts(Element Page, SortPuzzle Puzzle, Element HintSlot, Element List);
+public sealed record SortScreenParts(Element Page, SortPuzzle Puzzle, Element List, UIPuzzleClues? Hints);
 
 /// <summary>The ordering screen: a column of entries, each with its up and down controls, and a check control.</summary>
 public static class SortScreen
@@ -18,7 +19,8 @@ public static class SortScreen
     public const string Instructions =
         "Put the entries in the right order, first at the top: move each with its Up and Down controls, then check.";
 
-    public static SortScreenParts Build(Element parent, string name, SortContent content, string title = "Put it in order", bool shown = true)
+    public static SortScreenParts Build(Element parent, string name, SortContent content, string title = "Put it in order", bool shown = true,
+        bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         const float x = 190, w = 900, rowH = 58;
@@ -55,7 +57,7 @@ public static class SortScreen
         check.OnClick(() => { Quiet(); puzzle.CheckAnswer(); });
         page.Add(puzzle);
 
-        var hint = PuzzleUi.HintSlot(page, puzzle);
-        return new SortScreenParts(page, puzzle, hint, list);
+        var hints = withHints ? HintScreens.BuildPuzzleHintPanel(page, PuzzleUi.HintX, PuzzleUi.HintY, sort: puzzle) : null;
+        return new SortScreenParts(page, puzzle, list, hints);
     }
 }

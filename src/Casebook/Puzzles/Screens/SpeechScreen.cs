@@ -1,5 +1,6 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
@@ -9,14 +10,15 @@ public sealed record SpeechPart(string Lead, string[] Options, int Answer, int S
 
 public sealed record SpeechContent(SpeechPart[] Parts, string[] Clues);
 
-public sealed record SpeechScreenParts(Element Page, SpeechPuzzle Puzzle, Element HintSlot);
+public sealed record SpeechScreenParts(Element Page, SpeechPuzzle Puzzle, UIPuzzleClues? Hints);
 
 /// <summary>The statement screen: up to six phrases chosen from drop-downs, then said aloud.</summary>
 public static class SpeechScreen
 {
     public const string Instructions = "Choose the right phrase in each drop-down so that the statement holds, then make it.";
 
-    public static SpeechScreenParts Build(Element parent, string name, SpeechContent content, string title = "Make the statement", bool shown = true)
+    public static SpeechScreenParts Build(Element parent, string name, SpeechContent content, string title = "Make the statement", bool shown = true,
+        bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         var puzzle = new SpeechPuzzle { Clues = [.. content.Clues] };
@@ -45,7 +47,7 @@ public static class SpeechScreen
         foreach (var d in puzzle.Dropdowns) d.OnValueChanged(_ => puzzle.Incorrect.Hide());
         page.Add(puzzle);
 
-        var hint = PuzzleUi.HintSlot(page, puzzle);
-        return new SpeechScreenParts(page, puzzle, hint);
+        var hints = withHints ? HintScreens.BuildPuzzleHintPanel(page, PuzzleUi.HintX, PuzzleUi.HintY, speech: puzzle) : null;
+        return new SpeechScreenParts(page, puzzle, hints);
     }
 }

@@ -1,0 +1,221 @@
+using System.Numerics;
+using Casebook.Engine;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
+using Casebook.Investigation;
+using Casebook.Puzzles.Screens;
+using Casebook.Scenes;
+
+namespace Casebook.Tests.Puzzles;
+
+/// <summary>The practice room built into a small map-like scene and played through its controls.</summary>
+public class PracticeRoomTests
+{
+    private readonly PuzzleFixture _fx;
+    private readonly Element _room;
+    private readonly Element _menu;
+
+    public PracticeRoomTests()
+    {
+        MainMenu.instance = null;
+        Element room = null!, menu = null!;
+        _fx = new PuzzleFixture(root =>
+        {
+            var holder = root.Child("MainMenu");
+            menu = holder.Child("Menu");
+            holder.Add(new MainMenu { Menu = menu });
+            room = PracticeRoom.Build(root);
+        });
+        _room = room;
+        _menu = menu;
+        _fx.Frames();
+        _room.Show();
+        _fx.Frames();
+    }
+
+    private Element E(string name) => _fx.Root.Find(name) ?? throw new InvalidOperationException("No element " + name);
+
+    private void Press(string name)
+    {
+        Assert.True(E(name).Get<Button>()!.Click(), name + " could not be pressed");
+        _fx.Frames();
+    }
+
+    private void Open(string caption)
+    {
+        var button = _room.Children.Select(c => c.Get<Button>()).First(b => b != null && b.Caption == caption)!;
+        Assert.True(button.Click());
+        _fx.Frames();
+    }
+
+    private void AssertSolvedAndBack(string show)
+    {
+        Assert.True(E(show + "Solved").IsVisible);
+        Press(show + "SolvedBack");
+        Assert.False(E(show).IsShownSelf);
+        Assert.True(E("PracticeClose").IsVisible);
+    }
+
+    [Fact]
+    public void EveryMapOffersThePracticeRoom()
+    {
+        MainMenu.instance = null;
+        var runtime = new Runtime();
+        GameScenes.RegisterAll(runtime);
+        Assert.Contains(MapTools.All, t => t.Caption == "Practice room");
+
+        runtime.Scenes.LoadNow(1);
+        runtime.RunFrames(2);
+        var opener = runtime.SceneRoot!.Find("Tool_Practice room")!.Get<Button>()!;
+        Assert.True(opener.Click());
+        Assert.True(runtime.SceneRoot.Find("PracticeRoom")!.IsVisible);
+    }
+
+    [Fact]
+    public void ThePadlockPicksWithTheHookInItsOrder()
+    {
+        Open("Padlock");
+        var page = E("PracticePadlockPage");
+        Assert.True(page.IsVisible);
+        Assert.True(E("PickOutsideWarning").IsShownSelf); // the rake starts outside the lock
+
+        Press("Tool2");
+        Assert.True(E("HookLift").IsVisible);
+        E("TensionSlider").Get<Slider>()!.DragTo(0.6f);
+        Assert.True(E("ApplyTension").Get<Toggle>()!.Click());
+        Assert.True(E("TensionApplied").IsShownSelf);
+
+        var hook = E("HookSlider").Get<Slider>()!;
+        foreach (var pin in PracticeRoom.Padlock.Order)
+        {
+            hook.DragTo(PracticeRoom.Padlock.Pins[pin]);
+            Press("HookLift");
+        }
+        Assert.True(E("ShackleOpen").IsShownSelf);
+        _fx.Runtime.Step(1.7);
+        AssertSolvedAndBack("PracticePadlock");
+    }
+
+    [Fact]
+    public void TheDialOpensByDraggingAroundItAndPulling()
+    {
+        Open("Combination dial");
+        var centre = DialScreen.DialCentre;
+        Vector2 At(float degrees) => centre + new Vector2(MathF.Cos(degrees / 57.29578f), -MathF.Sin(degrees / 57.29578f)) * 120;
+        var pointer = 90f; // start above the centre
+        void Turn(float degrees)
+        {
+            _fx.Runtime.PointerPressed(At(pointer));
+            var steps = (int)MathF.Ceiling(MathF.Abs(degrees) / 2);
+            for (var k = 1; k <= steps; k++)
+            {
+                _fx.Runtime.PointerDragged(At(pointer + degrees * k / steps));
+                _fx.Frames();
+            }
+            pointer += degrees;
+            _fx.Runtime.PointerReleased(At(pointer));
+        }
+        Turn(-954);
+        Turn(504);
+        Turn(-198);
+        Assert.Contains("reads 8", E("DialReadout").Get<Label>()!.Text);
+        Press("PullShackle");
+        Assert.True(E("OpenedLock").IsShownSelf);
+        _fx.Runtime.Step(1.7);
+        AssertSolvedAndBack("PracticeDial");
+    }
+
+    [Fact]
+    public void AWrongPullOnlyDropsTheShackle()
+    {
+        Open("Combination dial");
+        Assert.True(E("HoldShackle").Get<Toggle>()!.Click());
+        Assert.True(E("UpwardsTension").IsShownSelf);
+        E("Dial").Rotation = 72;
+        Press("PullShackle");
+        Assert.False(E("OpenedLock").IsShownSelf);
+        Assert.False(E("UpwardsTension").IsShownSelf);
+        Assert.True(E("ShackleHolds").IsShownSelf);
+        Assert.False(E("HoldShackle").Get<Toggle>()!.IsOn);
+    }
+
+    [Fact]
+    public void TheOrderingSolvesByMovingEntries()
+    {
+        Open("Ordering");
+        Press("SortCheck");
+        Assert.True(E("SortIncorrect").IsShownSelf);
+        for (var i = 0; i < 3; i++) Press("SortUp3");
+        Assert.False(E("SortIncorrect").IsShownSelf); // a move puts the message away
+        for (var i = 0; i < 4; i++) Press("SortUp5");
+        for (var i = 0; i < 3; i++) Press("SortDown0");
+        Press("SortCheck");
+        AssertSolvedAndBack("PracticeOrdering");
+    }
+
+    [Fact]
+    public void TheStatementAcceptsEitherWording()
+    {
+        Open("Statement");
+        Assert.Equal("…", E("SpeechChoice0").Get<Dropdown>()!.SelectedText);
+        int[] picks = [2, 2, 4, 2];
+        for (var i = 0; i < picks.Length; i++) Assert.True(E("SpeechChoice" + i).Get<Dropdown>()!.Choose(picks[i]));
+        Press("SpeechSubmit");
+        AssertSolvedAndBack("PracticeStatement");
+    }
+
+    private void Pick(int step, params int[] items)
+    {
+        foreach (var i in items) Assert.True(E($"ActionItem{step}_{i}").Get<Toggle>()!.Click());
+        Press("ActionConfirm" + step);
+    }
+
+    [Fact]
+    public void TheActionSolvesStepByStep()
+    {
+        Open("Action");
+        Pick(0, 2, 4, 5); Pick(1, 1); Pick(2, 1, 2); Pick(3, 1); Pick(4, 0);
+        Press("ActionFinish");
+        Assert.True(E("ActionNotAllDone").IsShownSelf);
+        Pick(5, 0);
+        _fx.Runtime.Step(1.6);
+        Assert.True(E("ActionStepDone5").IsShownSelf);
+        Press("ActionFinish");
+        AssertSolvedAndBack("PracticeAction");
+    }
+
+    [Fact]
+    public void RunningFromTheDogIsFatal()
+    {
+        Open("Action");
+        Pick(4, 3);
+        _fx.Runtime.Step(1.3);
+        Assert.True(E("ActionDeath").IsShownSelf);
+        E("ActionStartOver").Get<Button>()!.Click(); // no way back once it has gone wrong
+        _fx.Frames();
+        Assert.True(E("ActionDeath").IsShownSelf);
+        _fx.Runtime.Step(9.5);
+        Assert.False(E("PracticeAction").IsShownSelf);
+        Assert.True(_menu.IsShownSelf);
+    }
+
+    [Fact]
+    public void StartingOverClearsTheAction()
+    {
+        Open("Action");
+        Pick(0, 2, 4);
+        Press("ActionStartOver");
+        Assert.False(E("ActionItem0_2").Get<Toggle>()!.IsOn);
+        Assert.False(E("ActionBar0").IsShownSelf);
+    }
+
+    [Fact]
+    public void LeavingAPuzzleAndClosingTheRoom()
+    {
+        Open("Ordering");
+        Press("PracticeOrderingLeave");
+        Assert.False(E("PracticeOrdering").IsShownSelf);
+        Press("PracticeClose");
+        Assert.False(_room.IsShownSelf);
+    }
+}
