@@ -58,10 +58,10 @@ public sealed class ScriptRunner
     /// <summary>Whether the frame just begun is to be drawn; false inside a wait, whose frames nobody sees.</summary>
     public bool DrawsThisFrame { get; private set; } = true;
 
-    /// <summary>Called once a frame, before the game's frame runs.</summary>
     // The first frames are drawn while the window still settles to its size; a screenshot then would be torn.
     private const int SettlingFrames = 3;
 
+    /// <summary>Called once a frame, before the game's frame runs.</summary>
     public void BeforeFrame()
     {
         if (Done || _host.FramesDrawn < SettlingFrames) return;
