@@ -106,8 +106,9 @@ public static partial class CaseLayer
             SceneMenuBar = sceneMenuBar,
         };
         Ui.Button(sceneMenuBar, "BackToMap", 0, 0, 230, 52, "Back to the map", mainMenu.ExitInvestigation, 20);
-        Ui.Button(questions.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20);
-        Ui.Button(investigation.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20);
+        // Escape steps back, as on every other window of the game.
+        Ui.Button(questions.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20).Shortcut = "Escape";
+        Ui.Button(investigation.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20).Shortcut = "Escape";
 
         BuildIntro(layer, mainMenu, screens);
 
@@ -285,7 +286,7 @@ public static partial class CaseLayer
 
         // The panel takes the height of what it shows: title, text, then the scenes this visit opened.
         panel.Question = Ui.Text(panelElement, "Question", 28, 18, 510, 34, "", 24, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
-        Ui.Button(panelElement, "ClosePanel", 556, 16, 100, 40, "Close", panelElement.Hide, 18);
+        Ui.Button(panelElement, "ClosePanel", 556, 16, 100, 40, "Close", panelElement.Hide, 18).Shortcut = "Escape";
         var body = Ui.ScrollColumn(panelElement, "AnswerColumn", 28, 70, 636, 420, spacing: 10);
         panel.Answer = AnswerText(body, "Answer");
         panel.Layout = body.Get<VerticalLayout>();
