@@ -113,7 +113,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     /// <summary>The game built beside this test (the project reference builds it in the same configuration).</summary>
-    private static string GameDll()
+    internal static string GameDll()
     {
         var here = AppContext.BaseDirectory;
         var config = here.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";

@@ -60,7 +60,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         };
         _windowedWidth = options.WindowWidth;
         _windowedHeight = options.WindowHeight;
-        // A person plays in real time; scripts and benches step exactly one frame of game time per drawn frame.
+        // A person plays in real time; scripts and benches step exactly one frame of game time per update.
         IsFixedTimeStep = !options.IsAutomated;
         TargetElapsedTime = TimeSpan.FromSeconds(Runtime.DefaultFrameSeconds);
         IsMouseVisible = true;
@@ -145,6 +145,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         {
             var delta = _options.IsAutomated ? Runtime.DefaultFrameSeconds : Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0, 0.1);
             Runtime.RunFrame(delta);
+            // A script's wait has nothing to show until its last frame: skip painting and presenting the rest.
+            if (_runner is { DrawsThisFrame: false }) SuppressDraw();
         }
         _bench?.EndSection();
         base.Update(gameTime);

@@ -50,12 +50,18 @@ public sealed class ScriptRunner
         _steps = Run().GetEnumerator();
     }
 
+    // A step's frame that needs no drawing (the game's frame still runs).
+    private const int Undrawn = 1;
+
     public bool Done { get; private set; }
 
-    /// <summary>Called once a frame, before the game's frame runs.</summary>
+    /// <summary>Whether the frame just begun is to be drawn; false inside a wait, whose frames nobody sees.</summary>
+    public bool DrawsThisFrame { get; private set; } = true;
+
     // The first frames are drawn while the window still settles to its size; a screenshot then would be torn.
     private const int SettlingFrames = 3;
 
+    /// <summary>Called once a frame, before the game's frame runs.</summary>
     public void BeforeFrame()
     {
         if (Done || _host.FramesDrawn < SettlingFrames) return;
@@ -63,9 +69,11 @@ public sealed class ScriptRunner
         try
         {
             more = _steps.MoveNext();
+            DrawsThisFrame = !more || _steps.Current != Undrawn;
         }
         catch (ScriptException e)
         {
+            DrawsThisFrame = true;
             _err.WriteLine($"Script error at {e.Message}");
             Finish(ExitScriptError);
             return;
@@ -99,8 +107,9 @@ public sealed class ScriptRunner
         switch (command)
         {
             case WaitCommand w:
+                // Nobody looks at the screen during a wait: its frames run in full but only the last is drawn.
                 var frames = (int)Math.Ceiling(w.Seconds / Runtime.DefaultFrameSeconds - 1e-6);
-                for (var i = 0; i < frames; i++) yield return 0;
+                for (var i = 0; i < frames; i++) yield return i < frames - 1 ? Undrawn : 0;
                 break;
 
             case FramesCommand f:

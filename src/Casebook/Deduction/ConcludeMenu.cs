@@ -1,6 +1,7 @@
 using System.Globalization;
 using Casebook.Cases;
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 
@@ -115,7 +116,12 @@ public sealed class ConcludeMenu : Behaviour
         PlayEnding(node);
         NodeSelection.instance?.SelectNode(-1);
         Prefs.Flush();
+        Log.Info(ClosedLogLine(node));
     }
+
+    /// <summary>What the log says once a right verdict is on disk.</summary>
+    public static string ClosedLogLine(int node) =>
+        "Case closed: node " + node.ToString(CultureInfo.InvariantCulture) + " finished and saved.";
 
     private void PlayEnding(int node)
     {
