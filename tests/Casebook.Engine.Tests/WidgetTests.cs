@@ -77,7 +77,7 @@ public class WidgetTests
     }
 
     [Theory]
-    [InlineData(InputRestriction.LettersAndDigits, false, "Ab c-1é!ß_9", "Abc1éß9")]
+    [InlineData(InputRestriction.LettersAndDigits, false, "Ab c-1é!ß_9", "Abc19")]
     [InlineData(InputRestriction.Decimal, false, "-1,5.3", "-1.53")]
     [InlineData(InputRestriction.Decimal, false, "1-2 a3", "123")]
     [InlineData(InputRestriction.Decimal, false, "--.5", "-.5")]
@@ -95,7 +95,8 @@ public class WidgetTests
         var input = new TextInput { MaxLength = 3 };
         Assert.Equal("ab", input.Filter("ab\U0001F50Dc"));
         Assert.Equal("ab\U0001F50D", new TextInput { MaxLength = 4 }.Filter("ab\U0001F50Dc"));
-        Assert.Equal("𝐀𝐁", new TextInput { Restriction = InputRestriction.LettersAndDigits }.Filter("𝐀-𝐁"));
+        Assert.Equal("𝐀-𝐁", new TextInput().Filter("𝐀-𝐁"));
+        Assert.Equal("", new TextInput { Restriction = InputRestriction.LettersAndDigits }.Filter("𝐀-𝐁"));
     }
 
     [Fact]

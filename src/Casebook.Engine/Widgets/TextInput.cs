@@ -78,7 +78,8 @@ public sealed class TextInput : Behaviour
             switch (Restriction)
             {
                 case InputRestriction.LettersAndDigits:
-                    if (Rune.IsLetterOrDigit(rune)) sb.Append(rune.ToString());
+                    // A to Z and 0 to 9 only: a deduction is one plain word.
+                    if (rune.IsAscii && char.IsAsciiLetterOrDigit((char)rune.Value)) sb.Append((char)rune.Value);
                     break;
                 case InputRestriction.Decimal:
                     var c = rune.IsBmp ? (char)rune.Value : '\0';

@@ -8,6 +8,8 @@ public sealed class DeductionClue : Behaviour
 {
     public void UseClueCredit()
     {
+        // The hint is already on screen: a second press buys nothing, so it costs nothing.
+        if (Element.IsShownSelf) return;
         var credits = ClueCredits.Read(Prefs);
         if (credits <= 0) return;
         ClueCredits.Write(Prefs, credits - 1);

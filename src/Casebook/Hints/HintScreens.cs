@@ -82,6 +82,7 @@ public static class HintScreens
             .Element.Add(new VideoCaption());
         var note = Ui.Text(panel, "DeductionHintNoCredits", x, y + 50, 486, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
         buy.Element.Add(new CreditNote { Note = note.Element });
+        buy.Element.Add(new BuyOnce { Bought = clueArea });
         return clue;
     }
 

@@ -1,3 +1,4 @@
+using Casebook.Engine.Widgets;
 namespace Casebook.Tests.Hints;
 
 /// <summary>The price and the "nothing happens" test of every hint screen.</summary>
@@ -57,6 +58,20 @@ public sealed class HintPriceTests
 
         Assert.Equal(revealed, s.DeductionArea.IsShownSelf);
         Assert.Equal(after, s.Credits);
+    }
+
+    [Fact]
+    public void ARevealedDeductionHintCannotBeBoughtAgain()
+    {
+        var s = new HintScene(5);
+        s.Find("DeductionPanel").Show();
+        s.Press("DeductionHintBuy");
+        s.Find("DeductionHintBuy").Get<Button>()!.Click();
+        Assert.Equal(4, s.Credits);
+
+        s.Runtime.RunFrame();
+        Assert.False(s.Find("DeductionHintBuy").Get<Button>()!.Interactable);
+        Assert.True(s.DeductionArea.IsShownSelf);
     }
 
     [Theory]
