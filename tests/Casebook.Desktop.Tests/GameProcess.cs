@@ -21,7 +21,12 @@ public sealed class GameProcess : IDisposable
     /// Starts the game on a script. Relative paths in the script (screenshots, dumps) resolve against
     /// <paramref name="workingFolder"/>, so they never land in the repository.
     /// </summary>
-    public static GameProcess Start(string scriptPath, string dataFolder, string workingFolder, params string[] extraArguments)
+    public static GameProcess Start(string scriptPath, string dataFolder, string workingFolder, params string[] extraArguments) =>
+        Start(scriptPath, dataFolder, workingFolder, environment: null, extraArguments);
+
+    /// <summary>Starts the game on a script with extra environment variables (the stand-in video's settings, say).</summary>
+    public static GameProcess Start(string scriptPath, string dataFolder, string workingFolder,
+        IReadOnlyDictionary<string, string>? environment, params string[] extraArguments)
     {
         Directory.CreateDirectory(workingFolder);
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -31,9 +36,11 @@ public sealed class GameProcess : IDisposable
             UseShellExecute = false,
             WorkingDirectory = workingFolder,
         };
-        foreach (var a in new[] { WindowSmokeTests.GameDll(), "--data-dir", dataFolder, "--script", Path.GetFullPath(scriptPath) })
+        foreach (var a in new[] { GameBuild.GameDll(), "--data-dir", dataFolder, "--script", Path.GetFullPath(scriptPath) })
             info.ArgumentList.Add(a);
         foreach (var a in extraArguments) info.ArgumentList.Add(a);
+        if (environment != null)
+            foreach (var (name, value) in environment) info.Environment[name] = value;
 
         var process = new Process { StartInfo = info };
         var game = new GameProcess(process);
@@ -83,6 +90,16 @@ public sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>Runs a script to its end: the exit code and everything the game said; the test fails on a hang.</summary>
+    public static async Task<(int Code, string Output)> RunToEnd(string scriptPath, string dataFolder, string workingFolder,
+        int timeoutSeconds = 180, IReadOnlyDictionary<string, string>? environment = null, params string[] extraArguments)
+    {
+        using var game = Start(scriptPath, dataFolder, workingFolder, environment, extraArguments);
+        var code = await game.ExitCodeWithin(TimeSpan.FromSeconds(timeoutSeconds));
+        if (code == null) Assert.Fail($"the game did not finish {Path.GetFileName(scriptPath)} within {timeoutSeconds} seconds:\n{game.Output}");
+        return (code!.Value, game.Output);
+    }
 
     /// <summary>SIGKILL: no handler runs, nothing is flushed or closed on the way out.</summary>
     public void Kill() => _process.Kill();

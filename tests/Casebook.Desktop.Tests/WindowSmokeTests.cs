@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Casebook.Desktop.Platform;
 using Casebook.Engine.Services;
 using StbImageSharp;
@@ -63,7 +62,7 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void TheScreeningRoomScriptPlaysEveryEffectAndVisitsTheLinksAndTheSettings()
     {
-        var script = Path.Combine(RepoRoot(), "scripts", "screening-room.txt");
+        var script = GameBuild.Script("screening-room.txt");
         var (code, output) = RunScriptFile(script, timeoutSeconds: 180);
 
         Assert.True(code == 0, output);
@@ -85,40 +84,16 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     /// <summary>Runs the game on a script file, in the test's folder (relative screenshot paths land there).</summary>
-    private (int Code, string Output) RunScriptFile(string scriptPath, int timeoutSeconds = 90)
-    {
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = _folder,
-        };
-        foreach (var a in new[] { GameDll(), "--data-dir", Path.Combine(_folder, "data"), "--seed", "7", "--script", scriptPath })
-            psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
-        {
-            p.Kill(entireProcessTree: true);
-            Assert.Fail($"the game did not finish its script within {timeoutSeconds} seconds");
-        }
-        return (p.ExitCode, stdout.Result + stderr.Result);
-    }
+    private (int Code, string Output) RunScriptFile(string scriptPath, int timeoutSeconds = 90) =>
+        GameProcess.RunToEnd(scriptPath, Path.Combine(_folder, "data"), _folder, timeoutSeconds, null, "--seed", "7")
+            .GetAwaiter().GetResult();
 
-    private static string RepoRoot()
+    [Fact]
+    public void ThePracticeRoomScriptSolvesEachPuzzleInTheWindow()
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Casebook.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        return dir!.FullName;
-    }
-
-    /// <summary>The game built beside this test (the project reference builds it in the same configuration).</summary>
-    internal static string GameDll()
-    {
-        var here = AppContext.BaseDirectory;
-        var config = here.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
-        var dll = Path.Combine(RepoRoot(), "src", "Casebook.Desktop", "bin", config, "net10.0", "Casebook.Desktop.dll");
-        Assert.True(File.Exists(dll), $"the game is not built at {dll}");
-        return dll;
+        var (code, output) = RunScriptFile(GameBuild.Script("practice-room.txt"), timeoutSeconds: 180);
+        Assert.True(code == 0, output);
+        Assert.True(File.Exists(Path.Combine(_folder, "shots", "practice-05-dial-open.png")), output);
+        Assert.True(File.Exists(Path.Combine(_folder, "shots", "practice-12-action-solved.png")), output);
     }
 }

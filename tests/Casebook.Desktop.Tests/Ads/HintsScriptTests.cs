@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Casebook.Desktop.Platform;
 using Casebook.Engine.Services;
 
@@ -23,7 +22,6 @@ public sealed class HintsScriptTests : IDisposable
     [Fact]
     public async Task HintsScriptRevealsHintsByVideoAndByCredit()
     {
-        var repo = RepoRoot();
         var data = Path.Combine(_folder, "data");
         Directory.CreateDirectory(data);
         using (var store = SqlitePreferenceStore.Open(data, new MemoryLog()))
@@ -32,52 +30,15 @@ public sealed class HintsScriptTests : IDisposable
             store.Flush();
         }
 
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = _folder, // the script writes its screenshots under shots/
-        };
-        psi.Environment["CASEBOOK_VIDEO_FILL"] = "1";
-        foreach (var a in new[] { GameDll(repo), "--data-dir", data, "--seed", "1", "--date", "2026-01-10", "--window", "1280x720",
-                     "--script", Path.Combine(repo, "scripts", "hints.txt") })
-            psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(180));
-        try
-        {
-            await p.WaitForExitAsync(limit.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            p.Kill(entireProcessTree: true);
-            Assert.Fail("the game did not finish the hints script within 180 seconds");
-        }
-        var output = await stdout + await stderr;
+        // Every load finds a video, and the script writes its screenshots under shots/ in the test's folder.
+        var (code, output) = await GameProcess.RunToEnd(GameBuild.Script("hints.txt"), data, _folder, 180,
+            new Dictionary<string, string> { ["CASEBOOK_VIDEO_FILL"] = "1" },
+            "--seed", "1", "--date", "2026-01-10", "--window", "1280x720");
 
-        Assert.True(p.ExitCode == 0, output);
+        Assert.True(code == 0, output);
         Assert.True(File.Exists(Path.Combine(_folder, "shots", "hints-07-lock-hint.png")), output);
         using var after = SqlitePreferenceStore.Open(data, new MemoryLog());
         Assert.Equal(2, after.GetInt("Clues"));   // one credit for the lock's first step; the videos paid the rest
         Assert.Equal(1, after.GetInt("0Clue0")); // Animosity's first hint stays unlocked
-    }
-
-    private static string RepoRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Casebook.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        return dir!.FullName;
-    }
-
-    private static string GameDll(string repo)
-    {
-        var config = AppContext.BaseDirectory.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
-        var dll = Path.Combine(repo, "src", "Casebook.Desktop", "bin", config, "net10.0", "Casebook.Desktop.dll");
-        Assert.True(File.Exists(dll), $"the game is not built at {dll}");
-        return dll;
     }
 }
