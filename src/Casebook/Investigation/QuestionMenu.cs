@@ -138,7 +138,8 @@ public sealed class QuestionMenu : Behaviour
                 TutorialPopup?.Show();
                 Prefs.SetInt("TutorialPopup", 1);
             }
-            NewSceneUnlocked?.Restart();
+            // Shown, not restarted: a notice still up keeps its own time.
+            NewSceneUnlocked?.Show();
         }
     }
 

@@ -112,6 +112,12 @@ public static partial class CaseLayer
 
         BuildIntro(layer, mainMenu, screens);
 
+        // Leaving the case layer (for the map, or after a verdict) puts its screens away: the next start opens on
+        // the intro, and the scene menu refreshes once, when the intro opens it, not unseen behind the intro.
+        layer.Add(new ClosesOnLeave { Screens = [sceneMenu.Element, questions.Element, investigation.Element] });
+        // Leaving a place closes its detail panel: the next place opens on its own list.
+        investigation.Element.Add(new ClosesOnLeave { Screens = [panel.Element] });
+
         // The screens of the other subsystems: each is added by its own builder, in its own file.
         AddDeductionPanel(screens);
         AddConcludeMenu(screens);
@@ -317,6 +323,17 @@ public static partial class CaseLayer
             panel.ConnectedSceneButton_MagnifyingGlassIcons.Add(glass.Element);
         }
         return (list, panel);
+    }
+
+    /// <summary>Hides the screens it holds when its own element is hidden.</summary>
+    private sealed class ClosesOnLeave : Behaviour
+    {
+        public List<Element> Screens = new();
+
+        protected override void OnHidden()
+        {
+            foreach (var screen in Screens) screen.Hide();
+        }
     }
 
     /// <summary>The label the case screens fill, kept hidden, and the column that shows its text as a case text.</summary>

@@ -144,7 +144,10 @@ public class CaseScreenTests
         Assert.True(q.TutorialPopup!.IsShownSelf);
         Assert.Equal(1, play.Prefs.GetInt("TutorialPopup"));
 
-        play.Advance(4.1);
+        // Asked again while the notice is up: it stays up on its first showing's time, then comes back when asked once more.
+        play.Advance(3);
+        q.ClickQuestion(3);
+        play.Advance(1.1);
         Assert.False(q.NewSceneUnlocked.IsShownSelf);
         q.ClickQuestion(3);
         Assert.True(q.NewSceneUnlocked.IsShownSelf);
@@ -238,6 +241,16 @@ public class CaseScreenTests
         Assert.True(Dialogue.instance!.Dialog![1]!.IsVisible);
         Assert.Equal([7, 8, 10], play.Scenes.QuestionsVisited);
         Dialogue.instance!.Dialog![1]!.Hide();
+
+        // Into another place straight from the panel: the new place opens on its list, not on the old entry.
+        play.Press("Desk");
+        play.Press(panel.ConnectedSceneButtons[panel.ConnectedSceneButtonLabels.FindIndex(l => l!.Text == "Cellar")]);
+        Assert.Equal("Cellar", play.Scenes.CurrentInvestigationScene!.SceneName);
+        Assert.False(panel.Element.IsShownSelf);
+        play.Press("Crate");
+        play.Press("Back to the scenes");
+        play.Press("Room");
+        Assert.False(panel.Element.IsShownSelf);
 
         play.Press("Desk");
         play.Press(panel.ConnectedSceneButtons[0]);

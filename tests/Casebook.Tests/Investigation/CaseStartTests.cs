@@ -148,6 +148,23 @@ public class CaseStartTests
     }
 
     [Fact]
+    public void ConcludeTutorialWaitsForTheSceneMenuTheIntroOpensAfterASecondStart()
+    {
+        // Left from the scene menu: the next start must not refresh it behind the intro and use the tutorial up.
+        var play = new Play();
+        play.Begin(0);
+        play.Press("Open the case");
+        play.Scenes.QuestionsVisited.Add(11);
+        play.Press("Back to the map");
+        play.Begin(0);
+        Assert.Equal(0, play.Prefs.GetInt("Tutorial2"));
+
+        play.Press("Open the case");
+        Assert.True(play.Scenes.ConcludeButton!.IsVisible);
+        Assert.Equal(1, play.Prefs.GetInt("Tutorial2"));
+    }
+
+    [Fact]
     public void TravelToCityRecordsTheCityAtOnceAndLoadsItThreeSecondsLater()
     {
         var play = new Play();
