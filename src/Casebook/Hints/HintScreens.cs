@@ -82,7 +82,7 @@ public static class HintScreens
             .Element.Add(new VideoCaption());
         var note = Ui.Text(panel, "DeductionHintNoCredits", x, y + 50, 486, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
         buy.Element.Add(new CreditNote { Note = note.Element });
-        buy.Element.Add(new BuyOnce { Bought = clueArea });
+        buy.Element.Add(new BuyControl { Available = () => !clueArea.IsShownSelf });
         return clue;
     }
 
@@ -184,6 +184,7 @@ public static class HintScreens
         Ui.Button(panel, "PuzzleHintsClose", 406, 498, 70, 46, "Close", panel.Hide, 18).Shortcut = "Escape";
         var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 550, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
         buy.Element.Add(new CreditNote { Note = note.Element, IsShort = credits => credits == 0 });
+        buy.Element.Add(new BuyControl { Available = () => hints.HasHintLeft });
 
         Opener(openerSlot, "PuzzleHintsOpen", panel);
         return panel.Add(hints);

@@ -60,12 +60,18 @@ public sealed class UIPuzzleClues : Behaviour
 
     public void UseClueCredit()
     {
+        // Every hint is out: a purchase would take a credit and reveal nothing.
+        if (!HasHintLeft) return;
         var credits = ClueCredits.Read(Prefs);
         if (credits == 0) return;
         ClueCredits.Write(Prefs, credits - 1);
         UnlockClueDisplay();
         RefreshTotal();
     }
+
+    /// <summary>Some hint of the puzzle is still to be revealed.</summary>
+    public bool HasHintLeft =>
+        index < (ClueObjects.Count > 0 ? ClueObjects.Count(o => o.IsShownSelf) : ClueUnlockedObject.Count);
 
     public void WatchAdVideo() => Ads.instance?.WatchAd();
 

@@ -66,7 +66,7 @@ public sealed class LockAndPuzzleHintTests
     }
 
     [Fact]
-    public void PuzzlePanelRevealsInOrderThenTakesCreditsForNothing()
+    public void PuzzlePanelRevealsInOrderThenTakesNoCreditForNothing()
     {
         var s = new HintScene(6);
         s.Open("SortPage");
@@ -83,9 +83,12 @@ public sealed class LockAndPuzzleHintTests
         Assert.Equal([true, true, true, false, false], p.ClueUnlockedObject.Select(o => o.IsShownSelf));
         Assert.Equal(4, s.Credits);
 
-        s.Press("PuzzleHintsBuy"); // index 3 is an empty slot: the credit goes, nothing shows
-        Assert.Equal(3, s.Credits);
-        Assert.Equal(4, p.index);
+        // Every hint of the puzzle is out: the buy control goes off, and a press takes nothing.
+        s.Find("PuzzleHintsBuy").Get<Engine.Widgets.Button>()!.Click();
+        Assert.Equal(4, s.Credits);
+        Assert.Equal(3, p.index);
+        s.Runtime.RunFrame();
+        Assert.False(s.Find("PuzzleHintsBuy").Get<Engine.Widgets.Button>()!.Interactable);
 
         s.Press("PuzzleHintsClose");
         Assert.False(UIPuzzleClues.IsOn);
