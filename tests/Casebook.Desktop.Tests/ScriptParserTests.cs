@@ -11,6 +11,7 @@ public class ScriptParserTests
             # a comment
             wait 1.5
             frames 3
+            hold 2
 
             click Begin investigation
             click-name NotebookButton
@@ -28,14 +29,14 @@ public class ScriptParserTests
             """);
         Assert.Equal(
         [
-            new WaitCommand(1.5), new FramesCommand(3), new ClickCommand("Begin investigation"), new ClickNameCommand("NotebookButton"),
+            new WaitCommand(1.5), new FramesCommand(3), new HoldCommand(2), new ClickCommand("Begin investigation"), new ClickNameCommand("NotebookButton"),
             new ClickAtCommand(640, 360), new DragCommand(10, 20, 300, 400, ScriptParser.DefaultDragSteps), new DragCommand(10, 20, 300, 400, 4),
             new TypeCommand("  the widow "), new KeyCommand("Enter"), new SelectCommand("Question1", "The butler"),
             new ExpectCommand("CASEBOOK", true), new ExpectCommand("Game over", false), new ScreenshotCommand("out/shot.png"),
             new DumpCommand("out/tree.json"), new QuitCommand(),
         ], commands.Select(c => c with { Line = 0, Source = "" }));
         Assert.Equal(2, commands[0].Line);
-        Assert.Equal("click Begin investigation", commands[2].Source);
+        Assert.Equal("click Begin investigation", commands[3].Source);
     }
 
     [Theory]
@@ -44,6 +45,7 @@ public class ScriptParserTests
     [InlineData("wait soon", "not a number")]
     [InlineData("wait -1", "0 to 3600")]
     [InlineData("frames 2.5", "whole number")]
+    [InlineData("hold 601", "0 to 600")]
     [InlineData("click", "needs a caption")]
     [InlineData("click-at 10", "needs 2 numbers")]
     [InlineData("click-at 10 NaN", "not a number")]

@@ -11,6 +11,8 @@ public abstract record ScriptCommand
 
 public sealed record WaitCommand(double Seconds) : ScriptCommand;
 public sealed record FramesCommand(int Count) : ScriptCommand;
+/// <summary>Lets the game run at a person's pace for a span of wall-clock time (to hear it, or record it).</summary>
+public sealed record HoldCommand(double Seconds) : ScriptCommand;
 public sealed record ClickCommand(string Text) : ScriptCommand;
 public sealed record ClickNameCommand(string Name) : ScriptCommand;
 public sealed record ClickAtCommand(float X, float Y) : ScriptCommand;
@@ -87,6 +89,12 @@ public static class ScriptParser
                 var v = Numbers(1, 1)[0];
                 if (v < 0 || v > 3600) throw Error("wait takes 0 to 3600 seconds");
                 return new WaitCommand(v);
+            }
+            case "hold":
+            {
+                var v = Numbers(1, 1)[0];
+                if (v < 0 || v > 600) throw Error("hold takes 0 to 600 seconds");
+                return new HoldCommand(v);
             }
             case "frames":
             {

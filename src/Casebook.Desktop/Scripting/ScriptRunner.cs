@@ -112,6 +112,20 @@ public sealed class ScriptRunner
                 for (var i = 0; i < frames; i++) yield return i < frames - 1 ? Undrawn : 0;
                 break;
 
+            case HoldCommand h:
+            {
+                // Scripts otherwise run as fast as frames can be made; here each frame waits for its turn on the
+                // clock, so game time keeps pace with the sound card (which drains its queue in real time).
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                for (var i = 1; clock.Elapsed.TotalSeconds < h.Seconds; i++)
+                {
+                    var ahead = i * Runtime.DefaultFrameSeconds - clock.Elapsed.TotalSeconds;
+                    if (ahead > 0) Thread.Sleep(TimeSpan.FromSeconds(Math.Min(ahead, h.Seconds)));
+                    yield return 0;
+                }
+                break;
+            }
+
             case FramesCommand f:
                 for (var i = 0; i < f.Count; i++) yield return 0;
                 break;
