@@ -81,15 +81,27 @@ public sealed class RecordedMusicWindowTests(ITestOutputHelper report) : IDispos
         for (var i = from; i + window <= from + length; i += window)
             Assert.True(Peak(s, i, window) > 1e-4f, $"the music drops out for 20 ms at {i / (double)rate:0.00} s");
 
-        // And it is the main theme: a second of the recording lines up with the composed track, not another one.
-        var chunk = Resample(s, from, rate, Clip.SampleRate, Clip.SampleRate);
-        var main = BestMatch(chunk, Soundtrack.Render(Soundtrack.StyleOf("MainTheme")!).Samples);
-        var other = BestMatch(chunk, Soundtrack.Render(Soundtrack.StyleOf("Unsettling")!).Samples);
+        // And it is the main theme, played straight through: each second of the stretch lines up with the composed
+        // track (not another one), one second further on each time, so nothing was skipped, repeated or stalled.
+        var theme = Soundtrack.Render(Soundtrack.StyleOf("MainTheme")!).Samples;
+        var first = Resample(s, from, rate, Clip.SampleRate, Clip.SampleRate);
+        var other = BestMatch(first, Soundtrack.Render(Soundtrack.StyleOf("Unsettling")!).Samples).Correlation;
+        var seconds = (int)MusicStretchSeconds;
+        var matches = Enumerable.Range(0, seconds)
+            .Select(k => BestMatch(Resample(s, from + k * rate, rate, Clip.SampleRate, Clip.SampleRate), theme)).ToArray();
         report.WriteLine($"{s.Length / (double)rate:0.00} s recorded at {rate} Hz; loading peak {loadingPeak:0.000000}; " +
-            $"music from {onset / (double)rate:0.00} s, RMS {rms:0.0000}, {clipped} clipped; match: main theme {main:0.000}, Unsettling {other:0.000}");
-        Assert.True(main > 0.8 && main > other + 0.2,
-            $"the recording does not match the main theme: correlation {main:0.000} (Unsettling {other:0.000}); " +
-            $"loading peak {loadingPeak:0.0000}, music RMS {rms:0.0000} from {onset / (double)rate:0.00} s");
+            $"music from {onset / (double)rate:0.00} s, RMS {rms:0.0000}, {clipped} clipped; main theme " +
+            string.Join(", ", matches.Select(m => $"{m.Correlation:0.000} at {m.Lag / (double)Clip.SampleRate:0.000} s")) +
+            $"; Unsettling {other:0.000}");
+        Assert.True(matches[0].Correlation > 0.8 && matches[0].Correlation > other + 0.2,
+            $"the recording does not match the main theme: correlation {matches[0].Correlation:0.000} (Unsettling {other:0.000})");
+        for (var k = 1; k < seconds; k++)
+        {
+            Assert.True(matches[k].Correlation > 0.8, $"second {k} of the music does not match the main theme: {matches[k].Correlation:0.000}");
+            var step = ((matches[k].Lag - matches[k - 1].Lag) % theme.Length + theme.Length) % theme.Length;
+            Assert.True(Math.Abs(step - Clip.SampleRate) <= 4,
+                $"the theme moved on {step} samples during a second of playing, not {Clip.SampleRate}: it skipped or stalled");
+        }
     }
 
     private static double Rms(float[] s, int from, int count)
@@ -120,8 +132,8 @@ public sealed class RecordedMusicWindowTests(ITestOutputHelper report) : IDispos
         return result;
     }
 
-    /// <summary>The best normalised correlation of <paramref name="chunk"/> with any stretch of the looping track.</summary>
-    private static double BestMatch(double[] chunk, float[] track)
+    /// <summary>The best normalised correlation of <paramref name="chunk"/> with any stretch of the looping track, and where.</summary>
+    private static (double Correlation, int Lag) BestMatch(double[] chunk, float[] track)
     {
         var m = chunk.Length;
         var n = 1;
@@ -141,12 +153,13 @@ public sealed class RecordedMusicWindowTests(ITestOutputHelper report) : IDispos
         var chunkNorm = Math.Sqrt(chunk.Sum(x => x * x));
         var energy = new double[extended.Length + 1];
         for (var i = 0; i < extended.Length; i++) energy[i + 1] = energy[i] + extended[i] * extended[i];
-        var best = 0.0;
+        var best = (Correlation: 0.0, Lag: -1);
         for (var lag = 0; lag < track.Length; lag++)
         {
             var e = energy[lag + m] - energy[lag];
             if (e <= 1e-9) continue;
-            best = Math.Max(best, a[lag + m - 1].Real / n / (chunkNorm * Math.Sqrt(e)));
+            var c = a[lag + m - 1].Real / n / (chunkNorm * Math.Sqrt(e));
+            if (c > best.Correlation) best = (c, lag);
         }
         return best;
     }
