@@ -52,33 +52,28 @@ public static class ConcludeScreen
         return menu;
     }
 
-    private static Element BuildWrong(Element caseLayer)
-    {
-        var wrong = Ui.Layer(caseLayer, "WrongVerdict", shown: false);
-        wrong.BlocksPointer = true;
-        wrong.Add(new Image { Color = Ui.Shade });
-        var card = Ui.Panel(wrong, "WrongCard", 340, 200, 600, 300);
-        Ui.Fill(card, "Edge", 0, 0, 600, 6, Ui.Blood, corner: 3);
-        Ui.Text(card, "WrongTitle", 40, 30, 520, 50, "The verdict does not hold", 30, TextAlign.Left, Ui.Blood, FontStyle.Title);
-        Ui.Text(card, "WrongText", 40, 92, 520, 110,
+    private static Element BuildWrong(Element caseLayer) =>
+        OutcomeCard(caseLayer, "Wrong", Ui.Shade, Ui.Blood, "The verdict does not hold", 30,
             "Something in it goes against the evidence. Nothing has been recorded: go back over the case and try again.",
-            20, TextAlign.TopLeft, Ui.Ink);
-        Ui.Button(card, "DismissWrong", 330, 222, 230, 52, "Back to the case", wrong.Hide, 20).Shortcut = "Escape";
-        return wrong;
-    }
+            "Back to the case");
 
-    private static Element BuildRight(Element root)
-    {
-        var right = Ui.Layer(root, "RightVerdict", shown: false);
-        right.BlocksPointer = true;
-        right.Add(new Image { Color = new Rgba(0, 0, 0, 0.55f) });
-        var card = Ui.Panel(right, "RightCard", 340, 200, 600, 300);
-        Ui.Fill(card, "Edge", 0, 0, 600, 6, Ui.Brass, corner: 3);
-        Ui.Text(card, "RightTitle", 40, 30, 520, 50, "Case closed", 32, TextAlign.Left, Ui.Brass, FontStyle.Title);
-        Ui.Text(card, "RightText", 40, 92, 520, 110,
+    private static Element BuildRight(Element root) =>
+        OutcomeCard(root, "Right", new Rgba(0, 0, 0, 0.55f), Ui.Brass, "Case closed", 32,
             "The verdict holds. The file goes to the prosecutor, and the city has one fewer secret.",
-            20, TextAlign.TopLeft, Ui.Ink);
-        Ui.Button(card, "DismissRight", 330, 222, 230, 52, "Back to the map", right.Hide, 20).Shortcut = "Escape";
-        return right;
+            "Back to the map");
+
+    // The verdict's answer: a card over a shade, dismissed by its button or Escape.
+    private static Element OutcomeCard(Element parent, string kind, Rgba shade, Rgba accent, string title, float titleSize,
+        string text, string dismiss)
+    {
+        var layer = Ui.Layer(parent, kind + "Verdict", shown: false);
+        layer.BlocksPointer = true;
+        layer.Add(new Image { Color = shade });
+        var card = Ui.Panel(layer, kind + "Card", 340, 200, 600, 300);
+        Ui.Fill(card, "Edge", 0, 0, 600, 6, accent, corner: 3);
+        Ui.Text(card, kind + "Title", 40, 30, 520, 50, title, titleSize, TextAlign.Left, accent, FontStyle.Title);
+        Ui.Text(card, kind + "Text", 40, 92, 520, 110, text, 20, TextAlign.TopLeft, Ui.Ink);
+        Ui.Button(card, "Dismiss" + kind, 330, 222, 230, 52, dismiss, layer.Hide, 20).Shortcut = "Escape";
+        return layer;
     }
 }
