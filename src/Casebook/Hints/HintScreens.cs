@@ -38,9 +38,7 @@ public static class HintScreens
     /// </summary>
     public static Clues BuildCaseHintList(Element parent)
     {
-        var screen = Ui.Layer(parent, CaseHintListName, shown: false);
-        screen.BlocksPointer = true;
-        screen.Add(new Image { Color = Ui.Shade });
+        var screen = Ui.Modal(parent, CaseHintListName, shown: false);
         var panel = Ui.Panel(screen, "CaseHintsPanel", 220, 50, 840, 620);
         Ui.Text(panel, "CaseHintsTitle", 30, 20, 780, 44, "Case hints", 32, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "CaseHintsHelp", 30, 66, 780, 28, "Each hint is yours for good once unlocked.", 18, TextAlign.TopLeft, Ui.InkDim);

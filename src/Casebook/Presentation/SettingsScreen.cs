@@ -19,9 +19,7 @@ public static class SettingsScreen
 
     public static Element Build(Element root)
     {
-        var screen = Ui.Layer(root, "SettingsScreen", shown: false);
-        screen.BlocksPointer = true;
-        Ui.Fill(screen, "SettingsShade", 0, 0, 1280, 720, Ui.Shade);
+        var screen = Ui.Modal(root, "SettingsScreen", shown: false);
 
         var panel = Ui.Panel(screen, "SettingsPanel", 340, 120, 600, 480);
         Ui.Text(panel, "SettingsTitle", 0, 22, 600, 50, "Settings", 36, TextAlign.Centre, Ui.Brass, FontStyle.Title);

@@ -17,9 +17,7 @@ public static class UpdateNotice
     public static DisplayUpdate Build(Element parent)
     {
         // The screen behind is dimmed and held still while the note is up, so the card reads on its own.
-        var notice = Ui.Layer(parent, "UpdateNotice", shown: false);
-        notice.BlocksPointer = true;
-        Ui.Fill(notice, "UpdateNoticeShade", 0, 0, 1280, 720, Ui.Shade);
+        var notice = Ui.Modal(parent, "UpdateNotice", shown: false);
         var card = Ui.Panel(notice, "UpdateNoticeCard", 390, 220, 500, 250, color: Rgba.Hex("#24211e"));
         Ui.Fill(card, "UpdateNoticeRule", 24, 62, 452, 2, Ui.Brass);
         Ui.Text(card, "UpdateNoticeHeading", 24, 16, 452, 44, Heading, 28, TextAlign.Left, Ui.Brass, FontStyle.Title);

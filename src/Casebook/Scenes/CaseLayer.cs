@@ -136,9 +136,7 @@ public static partial class CaseLayer
 
     private static void BuildIntro(Element layer, MainMenu mainMenu, Screens screens)
     {
-        var intro = Ui.Layer(layer, "LevelStart", shown: false);
-        intro.BlocksPointer = true;
-        intro.Add(new Image { Color = Ui.Shade });
+        var intro = Ui.Modal(layer, "LevelStart", shown: false);
         var panel = Ui.Panel(intro, "IntroPanel", 290, 110, 700, 500);
         Ui.Text(panel, "FileLine", 40, 28, 620, 24, "CASE FILE", 18, TextAlign.Left, Ui.Brass);
         var title = Ui.Text(panel, "IntroTitle", 40, 56, 620, 56, "", 40, TextAlign.Left, Ui.Ink, FontStyle.Title);
@@ -387,9 +385,7 @@ public static partial class CaseLayer
 
     private static Element Tutorial(Element parent, string name, string title, string text)
     {
-        var tutorial = Ui.Layer(parent, name, shown: false);
-        tutorial.BlocksPointer = true;
-        tutorial.Add(new Image { Color = new Rgba(0, 0, 0, 0.5f) });
+        var tutorial = Ui.Modal(parent, name, shown: false, new Rgba(0, 0, 0, 0.5f));
         var panel = Ui.Panel(tutorial, "Panel", 370, 220, 540, 260);
         Ui.Text(panel, "Title", 32, 22, 476, 40, title, 26, TextAlign.Left, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "Text", 32, 70, 476, 120, text, 20, TextAlign.TopLeft, Ui.Ink);

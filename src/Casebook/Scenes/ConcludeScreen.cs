@@ -19,9 +19,7 @@ public static class ConcludeScreen
     /// <param name="root">Holds the case-closed card, which shows over the map.</param>
     public static ConcludeMenu Build(Element caseLayer, Element root)
     {
-        var screen = Ui.Layer(caseLayer, Name, shown: false);
-        screen.BlocksPointer = true;
-        screen.Add(new Image { Color = Ui.Shade });
+        var screen = Ui.Modal(caseLayer, Name, shown: false);
         var card = Ui.Panel(screen, "VerdictCard", 120, 30, 1040, 660);
         Ui.Text(card, "VerdictTitle", 40, 20, 700, 46, "Verdict", 34, TextAlign.Left, Ui.Brass, FontStyle.Title);
         Ui.Text(card, "VerdictRule", 40, 66, 960, 28,
@@ -66,9 +64,7 @@ public static class ConcludeScreen
     private static Element OutcomeCard(Element parent, string kind, Rgba shade, Rgba accent, string title, float titleSize,
         string text, string dismiss)
     {
-        var layer = Ui.Layer(parent, kind + "Verdict", shown: false);
-        layer.BlocksPointer = true;
-        layer.Add(new Image { Color = shade });
+        var layer = Ui.Modal(parent, kind + "Verdict", shown: false, shade);
         var card = Ui.Panel(layer, kind + "Card", 340, 200, 600, 300);
         Ui.Fill(card, "Edge", 0, 0, 600, 6, accent, corner: 3);
         Ui.Text(card, kind + "Title", 40, 30, 520, 50, title, titleSize, TextAlign.Left, accent, FontStyle.Title);

@@ -18,9 +18,7 @@ public static class DeductionPanelScreen
 
     public static DeductionPanel Build(Element parent)
     {
-        var screen = Ui.Layer(parent, Name);
-        screen.BlocksPointer = true;
-        screen.Add(new Image { Color = Ui.Shade });
+        var screen = Ui.Modal(parent, Name);
 
         var card = Ui.Panel(screen, "DeductionCard", 220, 70, 840, 580);
         Ui.Text(card, "DeductionTitle", 40, 22, 600, 44, "Deduction", 32, TextAlign.Left, Ui.Brass, FontStyle.Title);

@@ -14,9 +14,7 @@ public static class NotebookScreen
 
     public static Element Build(Element root)
     {
-        var screen = Ui.Layer(root, "NotebookScreen", shown: false);
-        screen.BlocksPointer = true;
-        screen.Add(new Image { Color = Ui.Shade });
+        var screen = Ui.Modal(root, "NotebookScreen", shown: false);
 
         var book = Ui.Panel(screen, "NotebookPanel", 240, 40, 800, 640);
         Ui.Text(book, "NotebookTitle", 32, 18, 400, 44, "Notebook", 32, TextAlign.Left, Ui.Brass, FontStyle.Title);

@@ -15,9 +15,7 @@ public static class TextSlides
     public static Slideshow Build(Element parent, string name, IReadOnlyList<TextPage> pages, bool showMainMenuAfter = false,
         string lastCaption = "Close")
     {
-        var show = Ui.Layer(parent, name, shown: false);
-        show.BlocksPointer = true;
-        show.Add(new Image { Color = Ui.Shade });
+        var show = Ui.Modal(parent, name, shown: false);
         var slideshow = show.Add(new Slideshow { ShowMainMenuAfter = showMainMenuAfter });
 
         for (var p = 0; p < pages.Count; p++)

@@ -33,6 +33,17 @@ public static class Ui
         return e.Add(new Image { Color = color, Picture = picture, CornerRadius = corner });
     }
 
+    /// <summary>
+    /// A full-canvas layer for a modal screen: its shade dims the screen beneath and keeps it from being pressed.
+    /// </summary>
+    public static Element Modal(Element parent, string name, bool shown = true, Rgba? shade = null)
+    {
+        var layer = Layer(parent, name, shown);
+        layer.BlocksPointer = true;
+        layer.Add(new Image { Color = shade ?? Shade });
+        return layer;
+    }
+
     /// <summary>A panel with a rounded background; children go inside it.</summary>
     public static Element Panel(Element parent, string name, float x, float y, float w, float h, bool shown = true, Rgba? color = null)
     {

@@ -16,9 +16,7 @@ public static class LinksScreen
 
     public static Element Build(Element root)
     {
-        var screen = Ui.Layer(root, "LinksScreen", shown: false);
-        screen.BlocksPointer = true;
-        Ui.Fill(screen, "LinksShade", 0, 0, 1280, 720, Ui.Shade);
+        var screen = Ui.Modal(root, "LinksScreen", shown: false);
 
         var panel = Ui.Panel(screen, "LinksPanel", 290, 70, 700, 580);
         var links = panel.Add(new LinkingScript());

@@ -109,9 +109,7 @@ public static class ActionScreen
         puzzle.DeathRedGlow = Ui.Fill(page, "ActionDeathGlow", 0, 0, 1280, 720, Rgba.White, "puzzle/red-glow").Element;
         puzzle.DeathRedGlow.Add(new SoundSource { Clip = "sfx/heartbeat", Loop = true, PlayOnShow = true });
         puzzle.DeathRedGlow.Hide();
-        puzzle.Death = Ui.Layer(page, "ActionDeath");
-        puzzle.Death.BlocksPointer = true;
-        puzzle.Death.Add(new Image { Color = new Rgba(0.02f, 0, 0, 0.82f) });
+        puzzle.Death = Ui.Modal(page, "ActionDeath", shade: new Rgba(0.02f, 0, 0, 0.82f));
         Ui.Text(puzzle.Death, "ActionDeathText", 140, 280, 1000, 120, content.DeathText, 40, TextAlign.Centre, Ui.Blood, FontStyle.Title);
         Ui.Text(puzzle.Death, "ActionDeathNote", 140, 410, 1000, 40, "It is over. Back to the main menu…", 22, TextAlign.Centre, Ui.InkDim);
         PuzzleUi.SoundOnShow(puzzle.Death, "sfx/death");

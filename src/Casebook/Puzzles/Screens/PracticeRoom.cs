@@ -89,9 +89,7 @@ public static class PracticeRoom
 
     public static Element Build(Element root)
     {
-        var screen = Ui.Layer(root, "PracticeRoom", shown: false);
-        screen.BlocksPointer = true;
-        screen.Add(new Image { Color = Ui.Night });
+        var screen = Ui.Modal(root, "PracticeRoom", shown: false, Ui.Night);
         Ui.Fill(screen, "PracticeVignette", 0, 0, 1280, 720, Rgba.White, "puzzle/vignette");
         Ui.Text(screen, "PracticeTitle", 0, 40, 1280, 60, "Practice room", 48, TextAlign.Centre, Ui.Brass, FontStyle.Title);
         Ui.Text(screen, "PracticeSubtitle", 0, 104, 1280, 34,

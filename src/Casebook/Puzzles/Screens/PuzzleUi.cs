@@ -15,9 +15,7 @@ public static class PuzzleUi
 
     public static Element Page(Element parent, string name, string title, string instructions, bool shown = true)
     {
-        var page = Ui.Layer(parent, name, shown);
-        page.BlocksPointer = true;
-        page.Add(new Image { Color = Ui.Night });
+        var page = Ui.Modal(parent, name, shown, Ui.Night);
         Ui.Fill(page, name + "Vignette", 0, 0, 1280, 720, Rgba.White, "puzzle/vignette");
         Ui.Text(page, name + "Title", 40, 18, 900, 48, title, 36, TextAlign.Left, Ui.Brass, FontStyle.Title);
         Ui.Text(page, name + "Instructions", 40, 70, 1200, 56, instructions, 19, TextAlign.TopLeft, Ui.InkDim);
