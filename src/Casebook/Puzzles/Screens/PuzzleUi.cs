@@ -1,5 +1,6 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Investigation;
 using Casebook.Scenes;
 
 namespace Casebook.Puzzles.Screens;
@@ -41,7 +42,7 @@ public static class PuzzleUi
         var e = Ui.Panel(parent, name, x, y, w, h, shown: false, color: new Rgba(0.08f, 0.05f, 0.05f, 0.94f));
         e.BlocksPointer = false;
         Ui.Text(e, name + "Text", 14, 0, w - 28, h, text, 21, TextAlign.Centre, color ?? Ui.Blood, FontStyle.Bold);
-        e.Add(new HideAfterSeconds { Seconds = 3.5 });
+        e.Add(new HideAfterTime { Seconds = 3.5f });
         if (clip != null) SoundOnShow(e, clip);
         return e;
     }

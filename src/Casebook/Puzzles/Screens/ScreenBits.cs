@@ -19,17 +19,6 @@ public sealed class HideWhenPlayed : Behaviour
     private void PutAway() => Element.Hide();
 }
 
-/// <summary>A message that goes away by itself after a few seconds.</summary>
-public sealed class HideAfterSeconds : Behaviour
-{
-    public double Seconds = 3;
-
-    protected override void OnShown() => After(Seconds, PutAway);
-    protected override void OnHidden() => Cancel(PutAway);
-
-    private void PutAway() => Element.Hide();
-}
-
 /// <summary>
 /// A one-shot movement: each time the element is shown it slides from an offset back to its rest place,
 /// and optionally hides when it arrives (a pin pushed up and falling back, a pin dropping).
