@@ -25,8 +25,6 @@ public static class HintScreens
     public const int PuzzleHintSlots = 5;
 
     public const string CaseHintListName = "CaseHints";
-    // Opaque, so the puzzle's own controls do not show through a hint window laid over them.
-    private static readonly Rgba WindowColor = Rgba.Hex("#1b1917");
 
     public const string NoCreditsText = "No clue credits left — watch a video instead.";
 
@@ -98,7 +96,7 @@ public static class HintScreens
         hints = Enumerable.Range(0, 3)
             .Select(i => i < hints.Count && hints[i].Length > 0 ? hints[i] : i < fallback.Count ? fallback[i] : "")
             .ToList();
-        var window = Ui.Panel(lockScreen, "LockHints", 760, 76, 480, 580, shown: false, color: WindowColor);
+        var window = Ui.Panel(lockScreen, "LockHints", 760, 76, 480, 580, shown: false);
         var lockWindow = new LockClueWindow { KeyPadlock = padlock, CombinationLock = dial };
         Ui.Text(window, "LockHintsTitle", 24, 16, 432, 40, "Lock hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(window, "LockHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
@@ -155,7 +153,7 @@ public static class HintScreens
     public static UIPuzzleClues BuildPuzzleHintPanel(Element page, Element openerSlot,
         SpeechPuzzle? speech = null, SortPuzzle? sort = null, ActionPuzzle? action = null)
     {
-        var panel = Ui.Panel(page, "PuzzleHints", 740, 76, 500, 580, shown: false, color: WindowColor);
+        var panel = Ui.Panel(page, "PuzzleHints", 740, 76, 500, 580, shown: false);
         var hints = new UIPuzzleClues { parentSpeechPuzzle = speech, parentSortPuzzle = sort, parentActionPuzzle = action };
         Ui.Text(panel, "PuzzleHintsTitle", 24, 16, 452, 40, "Puzzle hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "PuzzleHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
