@@ -152,7 +152,7 @@ public static class CityMapScene
         _ => "map/pin-scene",
     };
 
-    /// <summary>Controls back to every map already reached, and one per map tool, along the top bar.</summary>
+    /// <summary>Controls to every other map already reached, along the bottom of the map.</summary>
     private static void BuildTravelControls(Element menu, CityMaps.Map map, MainMenu mainMenu, Engine.Services.IPreferenceStore prefs)
     {
         var bar = Ui.Group(menu, "TravelBar", 20, 646, 980, 50);
