@@ -63,12 +63,8 @@ public sealed class InquiryPanel : Behaviour
         foreach (var b in ConnectedSceneButtons) b?.Element.Hide();
         var k = 0;
         if (scenes != null)
-        {
-            foreach (var scene in scenes.DialogScenes ?? [])
-                if (scene.IsOpenedBy(inquiry.Index, scenes.QuestionsVisited)) Offer(k++, scene.SceneName, dialog: true);
-            foreach (var scene in scenes.InvestigationScenes ?? [])
-                if (scene.IsOpenedBy(inquiry.Index, scenes.QuestionsVisited)) Offer(k++, scene.SceneName, dialog: false);
-        }
+            foreach (var scene in scenes.AllScenes)
+                if (scene.IsOpenedBy(inquiry.Index, scenes.QuestionsVisited)) Offer(k++, scene.SceneName, dialog: scene is DialogScene);
         ConnectedHeading?.SetShown(k > 0);
 
         if ((Answer?.Text ?? inquiry.Answer) == Inquiry.Close)
