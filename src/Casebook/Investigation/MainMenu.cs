@@ -113,9 +113,7 @@ public sealed partial class MainMenu : Behaviour
 
     private void StartTravel(NodeTable.Row row)
     {
-        Prefs.SetInt("Node" + row.Node, 1);
-        NodeSelection.instance?.SelectNode(-1);
-        NodeSelection.instance?.Recalibrate();
+        FinishNode(row);
         Menu?.Hide();
         SceneIndexToLoad = row.TravelTo;
         ChangeScene();
@@ -125,7 +123,12 @@ public sealed partial class MainMenu : Behaviour
     {
         Menu?.Hide();
         Dialogue.instance?.Named(row.Shows)?.Show();
-        if (!row.CompletesAtOnce) return;
+        if (row.CompletesAtOnce) FinishNode(row);
+    }
+
+    /// <summary>Marks a node finished the moment it starts, and clears the map's pick.</summary>
+    private void FinishNode(NodeTable.Row row)
+    {
         Prefs.SetInt("Node" + row.Node, 1);
         NodeSelection.instance?.SelectNode(-1);
         NodeSelection.instance?.Recalibrate();
