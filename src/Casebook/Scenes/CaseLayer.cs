@@ -259,11 +259,13 @@ public static partial class CaseLayer
         for (var i = 0; i < EntrySlots; i++)
         {
             var n = i;
-            var entry = Ui.Button(column, "Entry" + i, 0, 0, column.Size.X, 60, "", () =>
+            // An entry and the scheme control laid over it open the same panel.
+            void Examine()
             {
                 panelElement.Show();
                 panel.Investigate(n);
-            }, 19);
+            }
+            var entry = Ui.Button(column, "Entry" + i, 0, 0, column.Size.X, 60, "", Examine, 19);
             var caption = entry.Element.GetInChildren<Label>()!;
             caption.Element.Place(52, 0, column.Size.X - 52 - 104, 60);
             caption.Align = TextAlign.Left;
@@ -274,11 +276,7 @@ public static partial class CaseLayer
             examined.Add(new Image { Color = Ui.Brass.WithAlpha(0.22f), CornerRadius = 6 });
             Ui.Text(examined, "ExaminedText", 0, 0, 88, 28, "examined", 15, TextAlign.Centre, Ui.Brass);
 
-            var scheme = Ui.Button(entry.Element, "Scheme" + i, 0, 0, column.Size.X, 60, "Open the scheme", () =>
-            {
-                panelElement.Show();
-                panel.Investigate(n);
-            }, 19);
+            var scheme = Ui.Button(entry.Element, "Scheme" + i, 0, 0, column.Size.X, 60, "Open the scheme", Examine, 19);
             scheme.Color = Rgba.Hex("#23344a");
             scheme.Element.Hide();
             list.Questions.Add(entry);
