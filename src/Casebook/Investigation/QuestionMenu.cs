@@ -68,13 +68,9 @@ public sealed class QuestionMenu : Behaviour
         // Walk down so the panel ends up loaded with the lowest pending deduction.
         for (var k = Deduction.Count - 1; k >= 0; k--)
         {
-            if (k >= inquiries.Count) Deduction[k]?.Element.Hide();
-            else if (inquiries[k].HasPendingDeduction)
-            {
-                Deduction[k]?.Element.Show();
-                LoadDeduction(inquiries[k]);
-            }
-            else Deduction[k]?.Element.Hide();
+            var pending = k < inquiries.Count && inquiries[k].HasPendingDeduction;
+            Deduction[k]?.Element.SetShown(pending);
+            if (pending) LoadDeduction(inquiries[k]);
         }
 
         for (var k = 0; k < Questions.Count; k++)
