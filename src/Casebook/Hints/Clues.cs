@@ -41,7 +41,7 @@ public sealed class Clues : Behaviour
     {
         var credits = ClueCredits.Read(Prefs);
         if (clue >= 1 && credits <= 0) return;
-        ClueCredits.Write(Prefs, ClueCredits.Read(Prefs) - clue);
+        ClueCredits.Write(Prefs, credits - clue);
 
         var slot = ClueObjects.FindIndex(o => !o.IsShownSelf);
         if (slot < 0)
@@ -64,7 +64,8 @@ public sealed class Clues : Behaviour
         for (var i = 0; i < ClueObjects.Count; i++)
             ClueObjects[i].SetShown(Prefs.GetInt(ClueCredits.HintKey(node, i)) > 0);
         for (var i = hints.Count; i < ClueObjects.Count; i++) ClueObjects[i].Hide();
-        for (var i = 0; i < ClueObjects.Count; i++)
-            if (ClueObjects[i].IsShownSelf && i + 1 == hints.Count) ClueButton?.Hide();
+        // The last hint is out: nothing is left to unlock.
+        var last = hints.Count - 1;
+        if (last >= 0 && last < ClueObjects.Count && ClueObjects[last].IsShownSelf) ClueButton?.Hide();
     }
 }
