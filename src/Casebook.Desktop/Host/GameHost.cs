@@ -188,7 +188,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         }
         if (_options.ScreenshotPath is { } shot && _framesDrawn == (_options.AfterFrames ?? 60))
         {
-            // The frame is on screen: draw it once more into the back buffer is not needed, it is still there.
+            // Saved at the end of the next draw; a run that only takes this picture ends right after it.
             _screenshots.Add(shot);
             if (_runner == null && _bench == null) _pendingExitAfterShot = true;
         }
