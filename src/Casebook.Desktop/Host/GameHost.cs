@@ -266,9 +266,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             for (var i = 0; i < data.Length; i++) data[i].A = 255;
             using var texture = new Texture2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
             texture.SetData(data);
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using var stream = File.Create(path);
+            using var stream = DataFolder.CreateFile(path);
             texture.SaveAsPng(stream, pp.BackBufferWidth, pp.BackBufferHeight);
             _log.Info($"Screenshot saved: {path}");
         }

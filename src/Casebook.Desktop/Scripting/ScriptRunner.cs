@@ -1,5 +1,6 @@
 using System.Numerics;
 using Casebook.Desktop.Input;
+using Casebook.Desktop.Platform;
 using Casebook.Desktop.Rendering;
 using Casebook.Engine;
 using Casebook.Engine.Widgets;
@@ -292,9 +293,7 @@ public sealed class ScriptRunner
     {
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using var stream = File.Create(path);
+            using var stream = DataFolder.CreateFile(path);
             write(stream);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
