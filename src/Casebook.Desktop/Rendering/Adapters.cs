@@ -85,7 +85,7 @@ public sealed class LabelAdapter(EngineLabel model, ElementRenderer r) : IWidget
     {
         ElementRenderer.Place(_view, rect);
         var width = model.Element.Size.X;
-        if (!ReferenceEquals(_text, model.Text) || _size != model.FontSize || _style != model.Style || _width != width || _wrap != model.Wrap)
+        if (!string.Equals(_text, model.Text, StringComparison.Ordinal) || _size != model.FontSize || _style != model.Style || _width != width || _wrap != model.Wrap)
         {
             _text = model.Text;
             _size = model.FontSize;

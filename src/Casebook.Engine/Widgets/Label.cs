@@ -31,7 +31,7 @@ public sealed class Label : Behaviour
 
     internal float MeasuredHeight(Services.ITextMeasurer measurer, float width)
     {
-        if (!ReferenceEquals(_measuredText, Text) || _measuredSize != FontSize || _measuredWidth != width || _measuredStyle != Style)
+        if (!string.Equals(_measuredText, Text, StringComparison.Ordinal) || _measuredSize != FontSize || _measuredWidth != width || _measuredStyle != Style)
         {
             _measuredText = Text;
             _measuredSize = FontSize;
