@@ -132,9 +132,6 @@ public sealed class Runtime
         _pointerTarget = null;
     }
 
-    /// <summary>Is some behaviour wanting the pointer at this point (drawn above anything that blocks it)?</summary>
-    public bool WantsPointerAt(Vector2 position) => HitTest(position) != null;
-
     /// <summary>Scrolls the innermost visible scroll view under the point.</summary>
     public bool Scroll(Vector2 position, float amount)
     {
@@ -217,8 +214,6 @@ public sealed class Runtime
     }
 
     internal bool IsActiveRoot(Element e) => ReferenceEquals(e, _activeRoot);
-
-    internal void ElementAttached(Element e) { }
 
     internal void VisibilityChanged(Element e, bool visible)
     {

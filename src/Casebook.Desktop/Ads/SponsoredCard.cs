@@ -26,6 +26,7 @@ public sealed class SponsoredCard : Behaviour
     private double _remaining;
     private Action<bool>? _closed;
     private Label? _countdown;
+    private int _shownSeconds = -1;
     private bool _over;
 
     public double Remaining => _remaining;
@@ -80,7 +81,9 @@ public sealed class SponsoredCard : Behaviour
     private void ShowCountdown()
     {
         var seconds = (int)Math.Ceiling(_remaining - 1e-6);
-        if (_countdown != null)
-            _countdown.Text = "Your hint in " + seconds.ToString(CultureInfo.InvariantCulture) + (seconds == 1 ? " second" : " seconds");
+        // Rewritten only when the whole second changes: a new text each frame would be laid out again each frame.
+        if (_countdown == null || seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        _countdown.Text = "Your hint in " + seconds.ToString(CultureInfo.InvariantCulture) + (seconds == 1 ? " second" : " seconds");
     }
 }

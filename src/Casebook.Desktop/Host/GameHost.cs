@@ -188,7 +188,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         }
         if (_options.ScreenshotPath is { } shot && _framesDrawn == (_options.AfterFrames ?? 60))
         {
-            // The frame is on screen: draw it once more into the back buffer is not needed, it is still there.
+            // Saved at the end of the next draw; a run that only takes this picture ends right after it.
             _screenshots.Add(shot);
             if (_runner == null && _bench == null) _pendingExitAfterShot = true;
         }
@@ -266,9 +266,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             for (var i = 0; i < data.Length; i++) data[i].A = 255;
             using var texture = new Texture2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
             texture.SetData(data);
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using var stream = File.Create(path);
+            using var stream = DataFolder.CreateFile(path);
             texture.SaveAsPng(stream, pp.BackBufferWidth, pp.BackBufferHeight);
             _log.Info($"Screenshot saved: {path}");
         }

@@ -30,4 +30,12 @@ public static class DataFolder
         Directory.CreateDirectory(folder);
         return folder;
     }
+
+    /// <summary>Creates (or empties) a file to write, making the folders on its path first.</summary>
+    public static FileStream CreateFile(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        return File.Create(path);
+    }
 }

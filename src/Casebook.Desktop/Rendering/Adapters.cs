@@ -20,7 +20,7 @@ public interface IWidgetAdapter
     Widget Widget { get; }
 
     /// <summary>Drawn above the element's children (a scroll bar) rather than below them.</summary>
-    bool AfterChildren { get; }
+    bool AfterChildren => false;
 
     /// <summary>Copies the model into the widget; rect is the element in its panel's pixels.</summary>
     void Sync(Rectangle rect, float scale, bool dim);
@@ -28,7 +28,8 @@ public interface IWidgetAdapter
     /// <summary>After the widget is in the tree: for things that need a desktop, such as the keyboard focus.</summary>
     void AfterPlaced() { }
 
-    void Detach();
+    /// <summary>The widget leaves for good: for adapters that hold on to the desktop, such as a drag.</summary>
+    void Detach() { }
 }
 
 internal static class Palette
@@ -45,7 +46,6 @@ public sealed class ImageAdapter(EngineImage model, ElementRenderer r) : IWidget
 {
     private readonly PictureBox _box = new();
     public Widget Widget => _box;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
@@ -56,8 +56,6 @@ public sealed class ImageAdapter(EngineImage model, ElementRenderer r) : IWidget
         _box.Turn = -model.Element.Rotation * MathF.PI / 180f;
         _box.Blocks = model.Element.BlocksPointer;
     }
-
-    public void Detach() { }
 }
 
 /// <summary>An element that blocks the pointer but draws nothing.</summary>
@@ -65,15 +63,12 @@ public sealed class BlockerAdapter(Element element) : IWidgetAdapter
 {
     private readonly PictureBox _box = new() { Color = Color.Transparent, Blocks = true };
     public Widget Widget => _box;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
         ElementRenderer.Place(_box, rect);
         _box.Blocks = element.BlocksPointer;
     }
-
-    public void Detach() { }
 }
 
 public sealed class LabelAdapter(EngineLabel model, ElementRenderer r) : IWidgetAdapter
@@ -85,13 +80,12 @@ public sealed class LabelAdapter(EngineLabel model, ElementRenderer r) : IWidget
     private bool _wrap;
 
     public Widget Widget => _view;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
         ElementRenderer.Place(_view, rect);
         var width = model.Element.Size.X;
-        if (!ReferenceEquals(_text, model.Text) || _size != model.FontSize || _style != model.Style || _width != width || _wrap != model.Wrap)
+        if (!string.Equals(_text, model.Text, StringComparison.Ordinal) || _size != model.FontSize || _style != model.Style || _width != width || _wrap != model.Wrap)
         {
             _text = model.Text;
             _size = model.FontSize;
@@ -110,8 +104,6 @@ public sealed class LabelAdapter(EngineLabel model, ElementRenderer r) : IWidget
         _view.Color = Draw2D.ToColor(model.Color, dim ? 0.45f : 1);
         _view.Align = model.Align;
     }
-
-    public void Detach() { }
 }
 
 public sealed class ButtonAdapter : IWidgetAdapter
@@ -130,7 +122,6 @@ public sealed class ButtonAdapter : IWidgetAdapter
 
     public bool Plain { get; set; }
     public Widget Widget => _button;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
@@ -141,8 +132,6 @@ public sealed class ButtonAdapter : IWidgetAdapter
         _button.CornerRadius = 6 * scale;
         _button.UiScale = scale;
     }
-
-    public void Detach() { }
 }
 
 public sealed class ToggleAdapter : IWidgetAdapter
@@ -160,7 +149,6 @@ public sealed class ToggleAdapter : IWidgetAdapter
     }
 
     public Widget Widget => _button;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
@@ -169,8 +157,6 @@ public sealed class ToggleAdapter : IWidgetAdapter
         _button.IsOn = _model.IsOn;
         _button.UiScale = scale;
     }
-
-    public void Detach() { }
 }
 
 public sealed class SliderAdapter : IWidgetAdapter
@@ -185,7 +171,6 @@ public sealed class SliderAdapter : IWidgetAdapter
     }
 
     public Widget Widget => _view;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
@@ -250,7 +235,6 @@ public sealed class DropdownAdapter : IWidgetAdapter
     }
 
     public Widget Widget => _holder;
-    public bool AfterChildren => false;
 
     /// <summary>The combo the player sees (null before the first sync).</summary>
     public ComboView? Combo => _combo;
@@ -339,8 +323,6 @@ public sealed class DropdownAdapter : IWidgetAdapter
             _quiet = false;
         }
     }
-
-    public void Detach() { }
 }
 
 public sealed class TextInputAdapter : IWidgetAdapter
@@ -406,7 +388,6 @@ public sealed class TextInputAdapter : IWidgetAdapter
     }
 
     public Widget Widget => _box;
-    public bool AfterChildren => false;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
@@ -456,6 +437,4 @@ public sealed class TextInputAdapter : IWidgetAdapter
     }
 
     public GameTextBox Box => _box;
-
-    public void Detach() { }
 }

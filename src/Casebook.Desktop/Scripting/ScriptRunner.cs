@@ -1,7 +1,9 @@
 using System.Numerics;
 using Casebook.Desktop.Input;
+using Casebook.Desktop.Platform;
 using Casebook.Desktop.Rendering;
 using Casebook.Engine;
+using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Microsoft.Xna.Framework.Input;
 using Point = Microsoft.Xna.Framework.Point;
@@ -262,11 +264,11 @@ public sealed class ScriptRunner
             Fail(s, $"the drop-down \"{s.Name}\" has no single option \"{s.Text}\" (options: {string.Join(" | ", options)})");
             yield break;
         }
-        var adapter = _host.Renderer.ViewOf(element)?.Adapters.OfType<DropdownAdapter>().FirstOrDefault();
+        var adapter = DrawnDropdown(element);
         if (adapter == null)
         {
             yield return 0; // not drawn yet: give it a frame
-            adapter = _host.Renderer.ViewOf(element)?.Adapters.OfType<DropdownAdapter>().FirstOrDefault();
+            adapter = DrawnDropdown(element);
         }
         if (adapter == null)
         {
@@ -277,6 +279,9 @@ public sealed class ScriptRunner
         yield return 0;
         yield return 0;
     }
+
+    private DropdownAdapter? DrawnDropdown(Element element) =>
+        _host.Renderer.ViewOf(element)?.Adapters.OfType<DropdownAdapter>().FirstOrDefault();
 
     private void Fail(ScriptCommand command, string why)
     {
@@ -292,9 +297,7 @@ public sealed class ScriptRunner
     {
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using var stream = File.Create(path);
+            using var stream = DataFolder.CreateFile(path);
             write(stream);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -105,7 +105,6 @@ public sealed class Element
         ThrowIfDestroyed();
         var child = new Element(Runtime, name, this) { _shown = shown };
         _children.Add(child);
-        Runtime.ElementAttached(child);
         child.RefreshVisibility();
         return child;
     }

@@ -78,6 +78,4 @@ public sealed class SequenceRunner
         }
         s.Waiting = (s.Steps.Current ?? Wait.NextFrame).Begin(_clock);
     }
-
-    internal void Clear() => _running.Clear();
 }

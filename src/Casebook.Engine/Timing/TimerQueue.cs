@@ -108,6 +108,4 @@ public sealed class TimerQueue
     // Dues that differ only by the clock's drift are ties, and ties go in scheduling order.
     private static bool RunsBefore(TimerHandle a, TimerHandle b) =>
         Math.Abs(a.Due - b.Due) <= Clock.Tolerance ? a.Order < b.Order : a.Due < b.Due;
-
-    internal void Clear() => _timers.Clear();
 }

@@ -28,15 +28,17 @@ public sealed class Label : Behaviour
     private string? _measuredText;
     private float _measuredSize, _measuredWidth, _measuredHeight;
     private FontStyle _measuredStyle;
+    private bool _measuredWrap;
 
     internal float MeasuredHeight(Services.ITextMeasurer measurer, float width)
     {
-        if (!ReferenceEquals(_measuredText, Text) || _measuredSize != FontSize || _measuredWidth != width || _measuredStyle != Style)
+        if (!string.Equals(_measuredText, Text, StringComparison.Ordinal) || _measuredSize != FontSize || _measuredWidth != width || _measuredStyle != Style || _measuredWrap != Wrap)
         {
             _measuredText = Text;
             _measuredSize = FontSize;
             _measuredWidth = width;
             _measuredStyle = Style;
+            _measuredWrap = Wrap;
             _measuredHeight = MathF.Ceiling(measurer.Measure(Text, FontSize, Style, Wrap ? width : 0).Y) + 4;
         }
         return _measuredHeight;
