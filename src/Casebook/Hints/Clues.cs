@@ -41,7 +41,8 @@ public sealed class Clues : Behaviour
     {
         var credits = ClueCredits.Read(Prefs);
         if (clue >= 1 && credits <= 0) return;
-        ClueCredits.Write(Prefs, credits - clue);
+        // The write starts from a fresh read of the counter, as the hint list always has.
+        ClueCredits.Write(Prefs, ClueCredits.Read(Prefs) - clue);
 
         var slot = ClueObjects.FindIndex(o => !o.IsShownSelf);
         if (slot < 0)
