@@ -1,3 +1,4 @@
+using Casebook.Cases.Writing;
 using Casebook.Engine.Elements;
 
 namespace Casebook.Cases;
@@ -11,11 +12,13 @@ public interface ICaseSetUp
 
 /// <summary>
 /// What every case class is to the rest of the game: a component whose builder refills the case's scenes
-/// once before its first frame, that is, each time the scene hosting it starts.
+/// once before its first frame, that is, each time the scene hosting it starts. A case is written in
+/// <see cref="Write"/> as a script: its opening, its scenes with their inquiries and documents, its ending.
 /// </summary>
 public abstract class CaseClass : Behaviour
 {
-    private readonly List<CaseScene> _created = new();
+    private CaseWriter? _writer;
+    private CaseWriter? _objects;
 
     /// <summary>The case record of this class (the same object for every instance).</summary>
     public abstract CaseRecord Record { get; }
@@ -24,45 +27,86 @@ public abstract class CaseClass : Behaviour
     protected virtual bool AppendsInReverseOrder => false;
 
     /// <summary>The dialogue objects the case's scenes play: its opening and ending, and its numbered objects.</summary>
-    public virtual IReadOnlyList<DialogueObject> DialogueObjects => [];
+    public IReadOnlyList<DialogueObject> DialogueObjects => (_objects ??= Written()).Objects;
 
     protected override void OnFirstFrame() => Build();
 
     /// <summary>Replaces every scene and inquiry of the case with new ones, so solved deductions are pending again.</summary>
     public void Build()
     {
+        var written = Written();
+        _objects ??= written;
         Record.DialogScenes.Clear();
         Record.Investigations.Clear();
-        _created.Clear();
-        CreateScenes();
 
-        var order = AppendsInReverseOrder ? Enumerable.Reverse(_created) : _created;
+        var made = written.Make();
+        var order = AppendsInReverseOrder ? Enumerable.Reverse(made) : made;
         foreach (var scene in order)
         {
             if (scene is DialogScene dialog) Record.DialogScenes.Add(dialog);
             else if (scene is InvestigationScene place) Record.Investigations.Add(place);
         }
-        _created.Clear();
     }
 
-    /// <summary>Creates the case's scenes in case order, with <see cref="Dialog"/> and <see cref="Place"/>.</summary>
-    protected abstract void CreateScenes();
+    /// <summary>Writes the case: its opening, its scenes in case order, its ending.</summary>
+    protected abstract void Write();
 
-    /// <summary>A new conversation with its number, name and requirements.</summary>
-    protected DialogScene Dialog(int number, string name, params int[] requires)
+    /// <summary>One writing of the case, without touching its record.</summary>
+    private CaseWriter Written()
     {
-        var scene = new DialogScene(number, name, requires);
-        _created.Add(scene);
-        return scene;
+        _writer = new CaseWriter(GetType().Name);
+        try
+        {
+            Write();
+            return _writer;
+        }
+        finally
+        {
+            _writer = null;
+        }
     }
 
-    /// <summary>A new place, document set or memory with its number, name and requirements.</summary>
-    protected InvestigationScene Place(int number, string name, params int[] requires)
-    {
-        var scene = new InvestigationScene(number, name, requires);
-        _created.Add(scene);
-        return scene;
-    }
+    private CaseWriter Writer => _writer ?? throw new CaseFormException($"{GetType().Name} writes scenes only inside Write().");
+
+    private NodeTable.Row Row => NodeTable.Rows.FirstOrDefault(r => r.CaseClass == GetType().Name)
+        ?? throw new CaseFormException($"{GetType().Name} is on no node of the map.");
+
+    // ---- the writing form ---------------------------------------------------------------------------
+
+    /// <summary>A conversation, offered once everything in <paramref name="after"/> has been visited.</summary>
+    protected SceneWriter Talk(string name, params Need[] after) => Writer.Scene(name, isDialog: true, after);
+
+    /// <summary>A place, a set of documents or a memory, offered once everything in <paramref name="after"/> has been visited.</summary>
+    protected SceneWriter Search(string name, params Need[] after) => Writer.Scene(name, isDialog: false, after);
+
+    /// <summary>The next inquiry is numbered <paramref name="index"/> (numbers follow the writing order otherwise).</summary>
+    protected void NumberFrom(int index) => Writer.NumberFrom(index);
+
+    /// <summary>The object shown when the case starts: the one its node shows.</summary>
+    protected void Opening(params TextPage[] pages) =>
+        Writer.Named(Row.Shows ?? throw new CaseFormException($"{GetType().Name}'s node shows no opening object."), pages);
+
+    /// <summary>The object a right verdict plays: the ending of its node.</summary>
+    protected void Ending(params TextPage[] pages) =>
+        Writer.Named(Row.Ending?.Object ?? throw new CaseFormException($"{GetType().Name}'s node plays no ending."), pages);
+
+    /// <summary>A named object of the dialogue holder that neither starts nor ends the case on its own.</summary>
+    protected void Named(string name, params TextPage[] pages) => Writer.Named(name, pages);
+
+    /// <summary>A document, letter, photograph or scheme that an inquiry plays (attach it with <c>plays:</c>).</summary>
+    protected static Document Document(params TextPage[] pages) => new(pages, []);
+
+    /// <summary>A page of a dialogue object: a title and its text, one line of the case a line.</summary>
+    protected static TextPage Page(string title, string text) => new(title, text);
+
+    /// <summary>A value recorded by scene content (a finished scheme or puzzle) that a scene can wait for.</summary>
+    protected static CaseToken Token(int value, string name) => new(value, name);
+
+    /// <summary>Marks the right option of a verdict question.</summary>
+    public static VerdictOption Right(string option) => new(option, true);
+
+    /// <summary>A verdict question with its options, the right one marked with <see cref="Right"/>.</summary>
+    protected static VerdictQuestion Question(string question, params VerdictOption[] options) => new(question, options);
 }
 
 /// <summary>
@@ -86,6 +130,22 @@ public abstract class Case<TSelf> : CaseClass where TSelf : Case<TSelf>, ICaseSe
     public static CaseRecord CaseRecord { get; } = new Of();
 
     public override CaseRecord Record => CaseRecord;
+
+    /// <summary>
+    /// The static set-up in one call: the difficulty word, the intro line, the hints from a nudge to nearly the
+    /// answer, and the verdict questions, each with its right option marked.
+    /// </summary>
+    protected static void Fix(string difficulty, string intro, string[] hints, params VerdictQuestion[] verdict)
+    {
+        DialogScenes = new List<DialogScene>();
+        Investigations = new List<InvestigationScene>();
+        Hints = new List<string>(hints);
+        QuestionDescriptions = verdict.Select(v => v.Question).ToList();
+        DropDownAnswersText = verdict.Select(v => v.OptionText).ToList();
+        DropDownAnswers = verdict.Select(v => v.Key).ToList();
+        Difficulty = difficulty;
+        OskelIntroText = intro;
+    }
 
     private sealed class Of : CaseRecord
     {

@@ -6,7 +6,8 @@ public enum NodeKind { Case, Travel, CutScene }
 
 /// <summary>
 /// The 45 nodes of the city maps, in one numbering that runs on across the maps: what starting each does.
-/// Every node but 24 first switches the music to Unsettling; <see cref="Row.Music"/> is the track after that.
+/// The one place to read a node: what it starts, the music it plays, the object it shows and the ending a right
+/// verdict plays.
 /// </summary>
 public static class NodeTable
 {
@@ -18,8 +19,10 @@ public static class NodeTable
     /// <param name="Shows">The dialogue object shown, by its name on the dialogue holder.</param>
     /// <param name="TravelTo">Build index loaded (travel nodes); -1 otherwise.</param>
     /// <param name="CompletesAtOnce">Starting the node stores it as finished.</param>
+    /// <param name="Ending">What a right verdict plays (case nodes that have one).</param>
+    /// <param name="KeepsMusic">Starting the node leaves the music as it is; every other node first switches to Unsettling.</param>
     public sealed record Row(int Node, NodeKind Kind, string? CaseClass, string? Chapter, Action<Music>? Music,
-        string? Shows, int TravelTo, bool CompletesAtOnce)
+        string? Shows, int TravelTo, bool CompletesAtOnce, Ending? Ending = null, bool KeepsMusic = false)
     {
         public string Caption => Kind switch
         {
@@ -29,10 +32,16 @@ public static class NodeTable
         };
     }
 
-    private static Row C(int node, string caseClass, string chapter, Action<Music>? music, string? shows) =>
-        new(node, NodeKind.Case, caseClass, chapter, music, shows, -1, false);
+    /// <summary>An ending of the dialogue holder, and what else goes dark while it plays.</summary>
+    public sealed record Ending(string Object, bool HidesMap = false, bool HidesRight = false);
 
-    private static Row T(int node, int buildIndex) => new(node, NodeKind.Travel, null, null, null, null, buildIndex, true);
+    private static Row C(int node, string caseClass, string chapter, Action<Music>? music, string? shows, Ending? ending = null) =>
+        new(node, NodeKind.Case, caseClass, chapter, music, shows, -1, false, ending);
+
+    private static Row T(int node, int buildIndex, bool keepsMusic = false) =>
+        new(node, NodeKind.Travel, null, null, null, null, buildIndex, true, KeepsMusic: keepsMusic);
+
+    private static Ending End(string name, bool hidesMap = false, bool hidesRight = false) => new(name, hidesMap, hidesRight);
 
     private static Row S(int node, string shows, bool completes = false) =>
         new(node, NodeKind.CutScene, null, null, null, shows, -1, completes);
@@ -49,50 +58,54 @@ public static class NodeTable
     [
         C(0, "Animosity", Moscow, null, "Animosity_Start"),
         C(1, "VictorMorozov", Moscow, null, "VictorMorozov_Start"),
-        C(2, "Unemployment", Moscow, MissingPerson, "Unemployment_Start"),
+        C(2, "Unemployment", Moscow, MissingPerson, "Unemployment_Start", End("Unemployment_End")),
         C(3, "NoTimeToLose", Moscow, MissingPerson, null),
-        C(4, "TheFuture", Moscow, null, "TheFuture_Start"),
+        C(4, "TheFuture", Moscow, null, "TheFuture_Start", End("TheFuture_End")),
         C(5, "EnsuingDarkness", Moscow, null, "EnsuingDarkness_Start"),
         T(6, 2),
-        C(7, "ShortLived", Moscow, MissingPerson, "ShortLived_Start"),
-        C(8, "BreakingDown", Moscow, MissingPerson, null),
+        C(7, "ShortLived", Moscow, MissingPerson, "ShortLived_Start", End("ShortLived_End")),
+        C(8, "BreakingDown", Moscow, MissingPerson, null, End("BreakingDown_End")),
         T(9, 3),
-        C(10, "Forensics", Moscow, Demons, "Forensics_Start"),
-        C(11, "CocaineKiller", Moscow, Demons, "CocaineKiller_Start"),
-        C(12, "Complexity", Moscow, Demons, null),
-        C(13, "TrappedInside", Moscow, Demons, null),
+        C(10, "Forensics", Moscow, Demons, "Forensics_Start", End("Forensics_End")),
+        C(11, "CocaineKiller", Moscow, Demons, "CocaineKiller_Start", End("CocaineKiller_End")),
+        C(12, "Complexity", Moscow, Demons, null, End("Complexity_End")),
+        C(13, "TrappedInside", Moscow, Demons, null, End("TrappedInside_End")),
         T(14, 4),
-        C(15, "Bloodhound", Moscow, Demons, "Bloodhound_Start"),
-        C(16, "TheresTwoOfUs", Moscow, Demons, "TheresTwoOfUs_Start"),
+        C(15, "Bloodhound", Moscow, Demons, "Bloodhound_Start", End("Bloodhound_End")),
+        C(16, "TheresTwoOfUs", Moscow, Demons, "TheresTwoOfUs_Start", End("TheresTwoOfUs_End")),
         C(17, "OffBalance", Moscow, null, null),
         C(18, "FilthyRich", Moscow, null, null),
         T(19, 5),
-        C(20, "BloodMoney", StPetersburg, Bandits, "BloodMoney_Start"),
-        C(21, "TheMistress", StPetersburg, DarkRoad, "TheMistress_Start"),
+        C(20, "BloodMoney", StPetersburg, Bandits, "BloodMoney_Start", End("BloodMoney_End")),
+        C(21, "TheMistress", StPetersburg, DarkRoad, "TheMistress_Start", End("TheMistress_End", hidesMap: true)),
         C(22, "Espionage", StPetersburg, DarkRoad, "Espionage_Start"),
-        C(23, "Logistic", StPetersburg, DarkRoad, "Logistics_Start"),
-        T(24, 6),
-        C(25, "HeartOfVengeance", StPetersburg, null, "HeartOfVengeance_Start"),
+        C(23, "Logistic", StPetersburg, DarkRoad, "Logistics_Start", End("Logistics_End", hidesMap: true, hidesRight: true)),
+        T(24, 6, keepsMusic: true),
+        C(25, "HeartOfVengeance", StPetersburg, null, "HeartOfVengeance_Start", End("HeartOfVengeance_End", hidesMap: true)),
         C(26, "TheBreakIn", StPetersburg, Demons, "TheBreakIn_Start"),
         C(27, "TheBreakInPart2", StPetersburg, Demons, "TheBreakIn2_Start"),
         C(28, "KatinaKarpov", StPetersburg, Demons, null),
         T(29, 7),
         T(30, 8),
-        C(31, "Vanished", London, Triad, "Vanished_Start"),
+        C(31, "Vanished", London, Triad, "Vanished_Start", End("Vanished_End", hidesMap: true)),
         C(32, "TheArrival", HongKong, null, "TheArrival_Start"),
         S(33, "Ricin_Start"),
         S(34, "Chemistry_Start"),
         S(35, "AimForTheHeart_Start", completes: true),
         C(36, "TheStoryGoesOn", HongKong, null, "TheStoryGoesOn_Start"),
-        C(37, "Complication", HongKong, null, "Complication_Start"),
+        C(37, "Complication", HongKong, null, "Complication_Start", End("Complication_End", hidesMap: true)),
         S(38, "TheFallen_Start"),
-        C(39, "DeathAndDust", HongKong, null, "DeathAndDust_Start"),
+        C(39, "DeathAndDust", HongKong, null, "DeathAndDust_Start", End("DeathAndDust_End", hidesMap: true)),
         S(40, "TheCall_Start"),
-        C(41, "VantagePoint", HongKong, Triad, null),
+        C(41, "VantagePoint", HongKong, Triad, null, End("VantagePoint_End", hidesMap: true)),
         S(42, "RiseOfRiZhou_Start"),
         S(43, "Agent_Start", completes: true),
         S(44, "Finale", completes: true),
     ];
+
+    /// <summary>The endings a right verdict plays, by node.</summary>
+    public static IReadOnlyDictionary<int, Ending> Endings { get; } =
+        Rows.Where(r => r.Ending != null).ToDictionary(r => r.Node, r => r.Ending!);
 
     /// <summary>The row of a node, or null for an index outside the numbering.</summary>
     public static Row? Find(int node) => node >= 0 && node < Rows.Count ? Rows[node] : null;

@@ -14,31 +14,6 @@ namespace Casebook.Deduction;
 /// </summary>
 public sealed class ConcludeMenu : Behaviour
 {
-    /// <summary>An ending of the dialogue holder, and what else goes dark while it plays.</summary>
-    public sealed record Ending(string Object, bool HidesMap = false, bool HidesRight = false);
-
-    public static readonly IReadOnlyDictionary<int, Ending> Endings = new Dictionary<int, Ending>
-    {
-        [2] = new("Unemployment_End"),
-        [4] = new("TheFuture_End"),
-        [7] = new("ShortLived_End"),
-        [8] = new("BreakingDown_End"),
-        [10] = new("Forensics_End"),
-        [11] = new("CocaineKiller_End"),
-        [12] = new("Complexity_End"),
-        [13] = new("TrappedInside_End"),
-        [15] = new("Bloodhound_End"),
-        [16] = new("TheresTwoOfUs_End"),
-        [20] = new("BloodMoney_End"),
-        [21] = new("TheMistress_End", HidesMap: true),
-        [23] = new("Logistics_End", HidesMap: true, HidesRight: true),
-        [25] = new("HeartOfVengeance_End", HidesMap: true),
-        [31] = new("Vanished_End", HidesMap: true),
-        [37] = new("Complication_End", HidesMap: true),
-        [39] = new("DeathAndDust_End", HidesMap: true),
-        [41] = new("VantagePoint_End", HidesMap: true),
-    };
-
     public List<Element?> Questions = new();
     public List<Label?> QuestionText = new();
     public List<Dropdown?> Dropdowns = new();
@@ -125,7 +100,7 @@ public sealed class ConcludeMenu : Behaviour
 
     private void PlayEnding(int node)
     {
-        if (!Endings.TryGetValue(node, out var ending)) return;
+        if (!NodeTable.Endings.TryGetValue(node, out var ending)) return;
         Dialogue.instance?.Named(ending.Object)?.Show();
         if (ending.HidesRight) Right?.Hide();
         if (ending.HidesMap) MainMenu.instance?.Menu?.Hide();

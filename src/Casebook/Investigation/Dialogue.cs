@@ -62,59 +62,13 @@ public sealed class Dialogue : Behaviour
     public Element? Finale;
     public List<Element?>? Dialog = new();
 
-    /// <summary>The names of the named objects, in declaration order.</summary>
-    public static readonly string[] ObjectNames =
-    [
-        nameof(Animosity_Start),
-        nameof(VictorMorozov_Start),
-        nameof(Unemployment_Start),
-        nameof(Unemployment_End),
-        nameof(TheFuture_Start),
-        nameof(TheFuture_End),
-        nameof(EnsuingDarkness_Start),
-        nameof(ShortLived_Start),
-        nameof(ShortLived_End),
-        nameof(BreakingDown_End),
-        nameof(Forensics_Start),
-        nameof(Forensics_End),
-        nameof(CocaineKiller_Start),
-        nameof(CocaineKiller_End),
-        nameof(Complexity_End),
-        nameof(TrappedInside_End),
-        nameof(Bloodhound_Start),
-        nameof(Bloodhound_End),
-        nameof(TheresTwoOfUs_Start),
-        nameof(TheresTwoOfUs_End),
-        nameof(FilthyRich_End),
-        nameof(BloodMoney_Start),
-        nameof(BloodMoney_End),
-        nameof(TheMistress_Start),
-        nameof(TheMistress_End),
-        nameof(Espionage_Start),
-        nameof(Logistics_Start),
-        nameof(Logistics_End),
-        nameof(HeartOfVengeance_Start),
-        nameof(HeartOfVengeance_End),
-        nameof(TheBreakIn_Start),
-        nameof(TheBreakIn2_Start),
-        nameof(Vanished_Start),
-        nameof(Vanished_End),
-        nameof(TheArrival_Start),
-        nameof(Ricin_Start),
-        nameof(Chemistry_Start),
-        nameof(AimForTheHeart_Start),
-        nameof(TheStoryGoesOn_Start),
-        nameof(Complication_Start),
-        nameof(Complication_End),
-        nameof(TheFallen_Start),
-        nameof(DeathAndDust_Start),
-        nameof(DeathAndDust_End),
-        nameof(TheCall_Start),
-        nameof(VantagePoint_End),
-        nameof(RiseOfRiZhou_Start),
-        nameof(Agent_Start),
-        nameof(Finale),
-    ];
+    /// <summary>The names of the named objects, read off the holder's own fields, in declaration order.</summary>
+    public static readonly string[] ObjectNames = typeof(Dialogue)
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => f.FieldType == typeof(Element))
+        .OrderBy(f => f.MetadataToken)
+        .Select(f => f.Name)
+        .ToArray();
 
     protected override void OnCreated() => instance = this;
 

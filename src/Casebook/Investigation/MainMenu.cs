@@ -35,14 +35,14 @@ public sealed partial class MainMenu : Behaviour
     {
         var node = NodeSelection.selection;
         var music = Music.instance;
-        if (node != 24) music?.SetMusic_Unsettling();
+        var row = NodeTable.Find(node);
+        if (row is not { KeepsMusic: true }) music?.SetMusic_Unsettling();
 
         var scenes = Scenes ?? SceneMenu.instance;
         // Starting the same node again keeps the progress of the interrupted case.
         if (node != lastSelectedNode && scenes != null) scenes.QuestionsVisited = new List<int>();
         lastSelectedNode = node;
 
-        var row = NodeTable.Find(node);
         switch (row?.Kind)
         {
             case NodeKind.Travel:

@@ -244,13 +244,13 @@ public class CatalogueTests
 
         protected override bool AppendsInReverseOrder => true;
 
-        protected override void CreateScenes()
+        protected override void Write()
         {
-            Place(0, "p0");
-            Dialog(1, "d1");
-            Place(2, "p2");
-            Place(3, "p3");
-            Dialog(4, "d4");
+            Search("p0");
+            Talk("d1");
+            Search("p2");
+            Search("p3");
+            Talk("d4");
         }
     }
 }
