@@ -60,7 +60,9 @@ public static class CityMapScene
     {
         var name = obj.Name ?? "Dialog" + obj.Number;
         // An opening or an ending goes on with the story; a document or a scheme is put away.
-        var show = TextSlides.Build(holder, name, obj.Pages, lastCaption: obj.Name != null ? "Continue" : "Close");
+        // An ending that hides the map gives it back when the player has read it.
+        var givesMapBack = NodeTable.Rows.Any(r => r.Ending is { HidesMap: true } e && e.Object == obj.Name);
+        var show = TextSlides.Build(holder, name, obj.Pages, givesMapBack, lastCaption: obj.Name != null ? "Continue" : "Close");
         // Reaching the last page is finishing the object: it records what the case waits for.
         foreach (var token in obj.Tokens)
             show.Pages[^1].Add(new AddValueToSceneIndex { index = token });
