@@ -72,7 +72,7 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
             Nina: I did not mean it like that.
             """);
         nina.Ask("Who else has keys to the pharmacy?", """
-            Nina: Me, Mr Markin, and Dmitri, Mr Belov's nephew. Dmitri is his only family and will have everything one day; he went to Petersburg on Sunday night. The back door has no key at all, only a bolt on the inside.
+            Nina: Me, Mr Markin, and Dmitri, Mr Belov's nephew. Mr Belov has no other family, so Dmitri will have everything one day. He went to Petersburg on Sunday night. The back door has no key at all, only a bolt on the inside.
             """);
 
         var backRoom = Search("The back room of the pharmacy", after: nina);
@@ -106,7 +106,7 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
                     "Twenty years."
                     """)));
         var backDoor = backRoom.Examine("The back door", """
-            The bolt is drawn back. Outside, one set of boot prints comes up to the door and goes away again, softened by a thin dusting of later snow; the left heel shows a V-shaped notch. Made after the snow began at nine, then snowed on: before it stopped at ten.
+            The bolt is drawn back. Outside, one set of boot prints comes up to the door and goes away again, softened by a thin dusting of later snow; the left heel shows a V-shaped notch. They were made after the snow began at nine, and snowed on before it stopped at ten.
             """);
 
         var markin = Talk("Lev Markin, the partner", after: backDoor);
