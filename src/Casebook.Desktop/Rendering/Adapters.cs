@@ -335,7 +335,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
     private float _scale = -1;
     private bool _quiet;
     private bool _ended;
-    private bool _focusAsked;
+    private int _focusedShowing;
 
     public TextInputAdapter(TextInput model, ElementRenderer r)
     {
@@ -424,15 +424,11 @@ public sealed class TextInputAdapter : IWidgetAdapter
         }
     }
 
+    // The widget outlives a short hiding of its screen, so the focus is asked for once per showing, not once per widget.
     public void AfterPlaced()
     {
-        if (!_model.WantsFocus)
-        {
-            _focusAsked = false;
-            return;
-        }
-        if (_focusAsked || _box.Desktop == null) return;
-        _focusAsked = true;
+        if (!_model.WantsFocus || _box.Desktop == null || _focusedShowing == _model.Showings) return;
+        _focusedShowing = _model.Showings;
         _box.SetKeyboardFocus();
     }
 
