@@ -353,12 +353,17 @@ public sealed class TextInputAdapter : IWidgetAdapter
             AcceptsKeyboardFocus = true,
         };
         _endEdit = () => _model.EndEdit();
-        // The restriction applies to typing and pasting alike: a change it would alter is refused whole.
+        // The restriction applies to typing and pasting alike. A keystroke it maps to another character (a decimal
+        // comma to a point) goes in as mapped, keeping the cursor where the keystroke leaves it; one it would drop
+        // is refused whole.
         _box.ValueChanging += (_, e) =>
         {
             if (_quiet) return;
             var proposed = e.NewValue ?? "";
-            if (_model.Filter(proposed) != proposed) e.Cancel = true;
+            var allowed = _model.Filter(proposed);
+            if (allowed == proposed) return;
+            if (allowed.Length == proposed.Length) e.NewValue = allowed;
+            else e.Cancel = true;
         };
         _box.TextChangedByUser += (_, e) =>
         {
