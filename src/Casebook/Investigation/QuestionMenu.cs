@@ -173,7 +173,7 @@ public sealed class QuestionMenu : Behaviour
     }
 
     private static void LoadDeduction(Inquiry inquiry) =>
-        IDeductionPanel.Live?.LoadDeduction(inquiry.DeductionQuestion, inquiry.DeductionAnswer, inquiry.DeductionHint);
+        IDeductionPanel.Live?.LoadDeduction(inquiry);
 
     private List<Inquiry> CurrentInquiries => (Scene ?? SceneMenu.instance)?.CurrentDialogScene?.Inquiries ?? [];
 
