@@ -54,10 +54,6 @@ public static class ContentLinter
     /// <summary>A document line this short, without an end mark, is read as a heading, salutation or signature.</summary>
     private const int HeadingWords = 8;
 
-    /// <summary>The faults of every case class of the game, one case after another.</summary>
-    public static IReadOnlyList<LintFault> LintAll() =>
-        CaseCatalogue.All.Values.OrderBy(r => r.Name, StringComparer.Ordinal).SelectMany(r => Lint(r.CreateBuilder())).ToList();
-
     /// <summary>Builds the case and returns its faults (none for a case ready to play).</summary>
     public static IReadOnlyList<LintFault> Lint(CaseClass caseClass) =>
         Lint(caseClass, NodeTable.Rows.FirstOrDefault(r => r.CaseClass == caseClass.GetType().Name));
