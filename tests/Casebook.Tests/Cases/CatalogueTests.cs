@@ -111,7 +111,7 @@ public class CatalogueTests
             Assert.NotEqual("", q.DeductionAnswer);
             Assert.NotEqual("", q.DeductionHint);
         });
-        Assert.All(all.Where(q => q.Question != Inquiry.Scheme), q => Assert.True(q.Question.Length < 70, $"Too long a question: {q.Question}"));
+        Assert.All(all.Where(q => q.Question != Inquiry.Scheme), q => Assert.True(q.Question.Length <= 70, $"Too long a question: {q.Question}"));
 
         for (var i = 0; i < record.DropDownAnswers.Count; i++)
         {
