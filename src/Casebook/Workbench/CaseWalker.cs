@@ -53,6 +53,7 @@ public sealed class CaseWalker
         StartNode(node, name);
         if (row.Shows != null)
             ReadToEnd(Dialogue.instance?.Named(row.Shows), $"{name}: the opening '{row.Shows}'");
+        _game.Shot("intro");
         if (!_game.Press("OpenCase")) throw new WalkFault($"{name}: the case intro offers no way into the case.");
 
         WalkScenes(name, record);
@@ -101,6 +102,7 @@ public sealed class CaseWalker
         var walked = new HashSet<CaseScene>();
         while (NextScene(menu, walked) is { } next)
         {
+            _game.Shot("scene-menu");
             walked.Add(next.Scene);
             if (next.Scene is DialogScene talk) Question(name, menu, next.Slot, talk);
             else Examine(name, menu, next.Slot, (InvestigationScene)next.Scene);
@@ -125,6 +127,7 @@ public sealed class CaseWalker
         if (!glow.Element.IsVisible) throw new WalkFault($"{what}: node {node} is not open yet on its map.");
         var pin = _game.Root.Find("Node" + node)?.Get<Button>() ?? _game.Root.Find("Node" + node)?.GetInChildren<Button>();
         if (!_game.Press(pin)) throw new WalkFault($"{what}: node {node} cannot be picked.");
+        _game.Shot("map");
         if (!_game.Press("BeginInvestigation")) throw new WalkFault($"{what}: node {node} offers no Begin.");
     }
 
@@ -145,6 +148,7 @@ public sealed class CaseWalker
     {
         if (!_game.Press(menu.SceneDialogButtons[slot])) throw new WalkFault($"{name}: '{scene.SceneName}' cannot be entered.");
         var questions = QuestionMenu.instance!;
+        _game.Expect(scene.SceneName);
         for (var k = 0; k < scene.Inquiries.Count; k++)
         {
             var q = scene.Inquiries[k];
@@ -153,12 +157,15 @@ public sealed class CaseWalker
             if (k >= questions.Questions.Count) throw new WalkFault($"{where} has no slot on the questioning screen.");
             if (!_game.Until(() => questions.Questions[k]!.Element.IsVisible, OfferTimeout))
                 throw new WalkFault($"{where} is never offered.");
+            // A moment for the column to bring the new question into view, as a reader's eye would.
+            _game.Step(6);
             if (q.HasPendingDeduction) Deduce(where, questions, k, q);
             DismissTutorials();
             if (!_game.Press(questions.Questions[k])) throw new WalkFault($"{where} cannot be asked.");
             if (!menu.QuestionsVisited.Contains(q.Index)) throw new WalkFault($"{where} was asked but not recorded.");
             ReadDialogue(where, q);
         }
+        _game.Shot("questioning");
         DismissTutorials();
     }
 
@@ -177,6 +184,7 @@ public sealed class CaseWalker
             if (q.Question != Inquiry.Scheme && !menu.QuestionsVisited.Contains(q.Index))
                 throw new WalkFault($"{where} was examined but not recorded.");
             ReadDialogue(where, q);
+            if (panel.Element.IsVisible) _game.Shot("place");
             if (panel.Element.IsVisible && !_game.Press("ClosePanel", panel.Element))
                 throw new WalkFault($"{where}: the detail panel cannot be closed.");
         }
@@ -195,9 +203,9 @@ public sealed class CaseWalker
         var (words, wrong) = Tries(q.DeductionAnswer);
         if (words.Count == 0) throw new WalkFault($"{blank} accepts nothing a player can type.");
 
+        _game.Shot("deduction");
         _game.Type(input, wrong);
-        input.Submit();
-        _game.Step();
+        _game.Submit(input);
         if (!panel.Element.IsVisible || !q.HasPendingDeduction) throw new WalkFault($"{blank} accepts the wrong answer '{wrong}'.");
 
         for (var w = 0; w < words.Count; w++)
@@ -209,8 +217,7 @@ public sealed class CaseWalker
                 if (!panel.IsRight(input.Text)) throw new WalkFault($"{blank} rejects its own answer '{words[w]}'.");
                 continue;
             }
-            input.Submit();
-            _game.Step();
+            _game.Submit(input);
             if (panel.Element.IsVisible || q.HasPendingDeduction) throw new WalkFault($"{blank} rejects its own answer '{words[w]}'.");
         }
     }
@@ -249,6 +256,7 @@ public sealed class CaseWalker
         if (shown == null) throw new WalkFault($"{what} does not exist.");
         if (!shown.IsVisible) throw new WalkFault($"{what} is not shown when it should play.");
         var pages = shown.Get<Slideshow>()?.Pages ?? [];
+        _game.Shot(what.Contains("dialogue object") ? "document" : "story");
         for (var turn = 0; turn < MaxPages && shown.IsVisible; turn++)
         {
             var page = pages.FirstOrDefault(p => p.IsVisible);
@@ -278,12 +286,14 @@ public sealed class CaseWalker
                 throw new WalkFault($"{name}: verdict question {i + 1} \"{record.QuestionDescriptions[i]}\" has its answer key on \"?\".");
             if (i >= verdict.Dropdowns.Count || verdict.Dropdowns[i] is not { } choice || !choice.Element.IsVisible)
                 throw new WalkFault($"{name}: verdict question {i + 1} has no row on the verdict screen.");
-            if (!choice.Choose(record.DropDownAnswers[i]))
+            if (!_game.Choose(choice, record.DropDownAnswers[i]))
                 throw new WalkFault($"{name}: verdict question {i + 1} \"{record.QuestionDescriptions[i]}\" cannot take its key {record.DropDownAnswers[i]}.");
         }
+        _game.Shot("verdict");
         if (!_game.Press("SubmitVerdict")) throw new WalkFault($"{name}: the verdict cannot be submitted.");
         if (_game.Prefs.GetInt("Node" + node) != 1) throw new WalkFault($"{name}: the verdict with the answer key is judged wrong.");
 
+        _game.Shot("closed");
         if (NodeTable.Endings.TryGetValue(node, out var ending))
             ReadToEnd(Dialogue.instance?.Named(ending.Object), $"{name}: the ending '{ending.Object}'");
         if (_game.Root.Find("RightVerdict") is { IsVisible: true } right) _game.Press("DismissRight", right);

@@ -29,6 +29,9 @@ public sealed class GameDriver
     public Element Root => Runtime.SceneRoot ?? throw new InvalidOperationException("No scene is loaded.");
     public int Scene => Runtime.Scenes.CurrentIndex;
 
+    /// <summary>When set, everything the driver does is written down as a window script.</summary>
+    public ScriptRecorder? Recorder { get; set; }
+
     /// <summary>Seconds of game time the driver has stepped.</summary>
     public double Elapsed { get; private set; }
 
@@ -72,7 +75,9 @@ public sealed class GameDriver
     /// <summary>Presses a control as the player would; false when the player could not have.</summary>
     public bool Press(Button? button)
     {
-        if (button == null || !button.Click()) return false;
+        if (button == null || !button.IsActive || !button.Interactable) return false;
+        Recorder?.Press(button.Element, Root, Elapsed);
+        if (!button.Click()) return false;
         Step();
         return true;
     }
@@ -94,8 +99,31 @@ public sealed class GameDriver
     /// <summary>Types into a field as the keyboard would (its filter applies) after clearing it.</summary>
     public void Type(TextInput input, string text)
     {
+        Recorder?.Type(input.Text, text, Elapsed);
         input.Text = "";
         input.Type(text);
         Step();
     }
+
+    /// <summary>Enter in a one-line field.</summary>
+    public void Submit(TextInput input)
+    {
+        Recorder?.Key("Enter", Elapsed);
+        input.Submit();
+        Step();
+    }
+
+    /// <summary>Picks option <paramref name="index"/> of a drop-down; false when it has no such option or takes no input.</summary>
+    public bool Choose(Dropdown dropdown, int index)
+    {
+        if (!dropdown.IsActive || !dropdown.Interactable || index < 0 || index >= dropdown.Options.Count) return false;
+        Recorder?.Select(dropdown, index, Elapsed);
+        return dropdown.Choose(index);
+    }
+
+    /// <summary>Marks in the script that this kind of screen is up now (a screenshot the first time).</summary>
+    public void Shot(string kind) => Recorder?.Shot(kind, Elapsed);
+
+    /// <summary>Marks in the script a text the screen must show now.</summary>
+    public void Expect(string text) => Recorder?.Expect(text, Elapsed);
 }

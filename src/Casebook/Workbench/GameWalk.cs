@@ -16,9 +16,11 @@ public static class GameWalk
     public sealed record Node(int Index, NodeKind Kind, string Caption, Outcome Outcome);
 
     /// <summary>Walks every node; a node that cannot be played throws a <see cref="WalkFault"/> naming it.</summary>
-    public static IReadOnlyList<Node> Run()
+    /// <param name="lastNode">The walk stops after this node.</param>
+    /// <param name="recorder">Writes the walk down as a window script.</param>
+    public static IReadOnlyList<Node> Run(int lastNode = NodeTable.Count - 1, ScriptRecorder? recorder = null)
     {
-        var game = new GameDriver();
+        var game = new GameDriver { Recorder = recorder };
         var walker = new CaseWalker(game);
         var report = new List<Node>();
 
@@ -27,14 +29,20 @@ public static class GameWalk
         if (!game.Until(() => game.Scene == first, 30)) throw new WalkFault($"The start scene never continues to the first map (scene {game.Scene}).");
         game.Step(2);
 
-        foreach (var row in NodeTable.Rows)
+        foreach (var row in NodeTable.Rows.Where(r => r.Node <= lastNode))
         {
+            recorder?.NewChapter($"{row.Node:00}-{row.Caption.Replace(' ', '-').Replace(":", "").ToLowerInvariant()}");
+            recorder?.Comment($"Node {row.Node}: {row.Caption}");
             var map = CityMaps.All.First(m => m.Nodes.Contains(row.Node));
             var what = $"Node {row.Node} ({row.Caption})";
             if (game.Scene != map.BuildIndex) throw new WalkFault($"{what}: its map '{map.Title}' is not on screen (scene {game.Scene}).");
 
             var outcome = NodeTable.IsOffered(row.Node) ? Outcome.Played : Outcome.NotWritten;
-            if (outcome == Outcome.NotWritten) Finish(game, row.Node);
+            if (outcome == Outcome.NotWritten)
+            {
+                if (recorder != null) throw new WalkFault($"{what} is not written yet: a window script cannot pass it.");
+                Finish(game, row.Node);
+            }
             else if (row.Kind == NodeKind.Case) walker.WalkCase(row.Node);
             else if (row.Kind == NodeKind.Travel) Travel(game, walker, row, what);
             else CutScene(game, walker, row, what);
