@@ -58,7 +58,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                 """),
             Page("Perovo, a five-storey block", """
                 *Kuznetsov parks beside a drift that has not melted since Friday's snow. The stairwell smells of cabbage and cold*
-                Sergeant Kuznetsov: The wife is Valentina. She works in a school canteen; she took the day off to wait for us. Everybody in the building calls him Gena.
+                Sergeant Kuznetsov: The wife is Valentina. She works in a school canteen; she took the day off to wait for us. Everybody in the building calls her husband Gena.
                 Hear her out first. Then the flat.
                 """));
 
@@ -85,12 +85,12 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                 Valentina: Then Stepan's telegram came, and I told myself Gena had got off somewhere on the way and would ring when he was sober. I waited until this morning.
                 """);
         wife.Ask("Was he carrying money?", """
-            Valentina: His severance. They paid it out at the works cashier on Friday: three months' wages, and the wages they had owed him since October. Nine thousand six hundred a month, the same as ever.
+            Valentina: His severance. They paid it out at the works cashier on Friday: three months' wages, and the wages they had owed him for October and November. Nine thousand six hundred a month, the same as ever.
             Valentina: He put five thousand in the tea tin for the New Year table and kept the rest in his inside pocket.
             """);
         wife.Deduce(
-            blank: "When Gena went out on Friday night, he had _____ roubles in his inside pocket (a number).",
-            accepts: Accept.Range(43000, 43000),
+            blank: "When Gena went out on Friday night, he carried _____ thousand roubles in his inside pocket.",
+            accepts: Accept.Range(43, 43),
             hint: "Three months of severance and the wages owed for October and November make five months at 9,600. Then take away the tea tin.",
             then: "Why walk out at night with forty-three thousand on him?",
             answer: """
@@ -148,7 +148,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
             Pyotr Kalugin, the liquidator, leaves the watchman a folder of lot sheets, so he knows what buyers may take out. Lot 14: lathe, bay 14, shop No. 3, 90,000 roubles. "Reserved 10 November for O. Rybin and G. Zotov. Deposit 45,000 due 1 December." Below: "2 December: deposit not received. Reservation cancelled." And: "5 December: sold for scrap. Collected 8 December."
             """);
         works.Examine("Bay 14 in shop No. 3", """
-            The lathe is gone: four bolt holes and a clean rectangle in the oily dust. Beside the empty bed lie the steel plates over the coolant pit. Around them, and only there, the floor has been swept, and fresh sawdust covers a dark patch. Each plate weighs half a tonne.
+            The lathe is gone: four bolt holes and a clean rectangle in the oily dust. Beside the empty bed lie the steel plates over the coolant pit, their edges freshly scraped bright, as if lifted and set down again. Around them, and only there, the floor has been swept, and fresh sawdust covers a dark patch. Each plate weighs half a tonne.
             """);
         works.Examine("The overhead crane", """
             The crane hangs over bay 14, its hook lowered. It runs only when the power panel of shop No. 3 is on, and the panel opens with one key, on the watchman's ring. The spare lies in Kalugin's safe in an envelope under the court's seal; Kostya shows you the seal, unbroken.
@@ -191,8 +191,8 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                 Rybin: Gena never knew. As far as he knew, the lathe was ours.
                 """);
         rybin.Deduce(
-            blank: "Add the savings Gena handed you in November to the sum on your Fortuna receipt: _____ roubles of Gena's went through your hands (a number).",
-            accepts: Accept.Range(88000, 88000),
+            blank: "Add the savings Gena handed you in November to the sum on your Fortuna receipt: _____ thousand roubles of Gena's went through your hands.",
+            accepts: Accept.Range(88, 88),
             hint: "The savings book gives the first sum; the receipt in the locker gives the second. The receipt's sum is what Gena carried that night.",
             then: "The morning after he vanished, you paid Fortuna his severance.",
             answer: """
