@@ -66,7 +66,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
                 Captain Sorokina: A man with friends in two ministries does not die of a question mark. Kutuzovsky Prospekt. Go now.
                 """),
             Page("Kutuzovsky Prospekt, twenty to one", """
-                *A clear sky and a hard frost, minus eighteen. The snow that fell at dusk squeaks underfoot*
+                *A clear sky and a hard frost, minus eighteen. The snow that fell in the early evening squeaks underfoot*
                 Sergeant Kuznetsov: A family dinner, four of them. Morozov, his wife Larisa, his son Kirill, and the housekeeper, Galina Frolova, who cooked and served.
                 Sergeant Kuznetsov: The son went in the ambulance and is still at the hospital. The wife is in the drawing room. I stopped the housekeeper washing up.
                 Good. Nobody touches the study. I will start with the widow.
@@ -83,7 +83,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             Larisa: At half past nine a cognac toast in here, one bottle, four glasses. At ten Victor went to his study for his music and asked Galina for his tea.
             """);
         larisa.Ask("When did he fall ill?", """
-            Larisa: He sang for us, then at 22:17 he went back to the study for his tea. At twenty-five past he came out rubbing his mouth: his lips and tongue were numb, his fingers tingled.
+            Larisa: He sang for us, then just after a quarter past ten he went back to the study for his tea. At twenty-five past he came out rubbing his mouth: his lips and tongue were numb, his fingers tingled.
             Larisa: He was sick. At a quarter to eleven he fell by the piano. I rang for the ambulance at 22:47.
             """);
         larisa.Ask("What did the ambulance doctor say?", """
@@ -121,7 +121,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             A box with a compartment for each day. Saturday's is empty, Sunday's still holds its tablet. The chemist's bottle beside it was filled with thirty on 1 December: nine remain, which with Sunday's tablet makes ten. Not one is missing.
             """);
         flat.Examine("The study window", """
-            The room is icy. The window is sealed for the winter with paper strips, all unbroken, but its small fortochka pane stands wide open onto the courtyard.
+            The room is icy. The window is sealed for the winter with paper strips, all unbroken, but its fortochka, the small hinged pane for airing, stands wide open onto the courtyard.
             On the outer sill, the snow has been swept away in one place, the width of a hand.
             """);
         flat.Examine("The wastepaper basket", """
@@ -150,7 +150,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             """);
         var tape = flat.Examine("The camcorder tape, 22:09 to 22:18", """
             At 22:09 the picture jolts once and goes perfectly still, fixed on the piano from the height of the bookshelf. Larisa plays, Victor sings an old romance, Galina claps on the sofa.
-            At 22:13 the picture swings again. Kirill's voice, a little out of breath: "Papa, look here!"
+            At 22:13 the picture swings again, from one of the three to the next. Kirill's voice, a little out of breath: "Papa, look here!"
             At 22:17 Victor: "My tea is getting cold." He goes out. The tape ends at 22:18.
             """);
 
@@ -171,9 +171,9 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             Galina: Open? Never in winter. He could not bear a draught. When I took the tea in, the room was as warm as a bathhouse, and the fortochka was shut tight.
             """);
         galina.Deduce(
-            blank: "Victor left his tea on the desk at 22:06 and went back for it at 22:17. The glass stood alone in the study for _____ minutes.",
+            blank: "Victor left his tea on the desk when he came in to sing, and went back for it when the tape says. The glass stood alone in the study for _____ minutes.",
             accepts: Accept.Range(11, 11),
-            hint: "Count from the minute he came into the drawing room to the minute he went back for his tea.",
+            hint: "The tape shows the minute he came into the drawing room and the minute he went back for his tea.",
             then: "Who went down the corridor in those minutes?",
             answer: """
                 Galina: Not me. He made me sit on the sofa and clap like a girl. Larisa Nikolayevna never left the piano.
@@ -199,7 +199,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             Right below the study's open fortochka, on top of the snow, lies a small brown bottle, empty and uncorked: "Aconite. For rubbing only. POISON. Stall 14." Not a flake has fallen on it. It has been wiped clean.
             """);
         courtyard.Examine("Kirill Morozov's car", """
-            A dark-blue Volvo under a blanket of yesterday evening's snow, no tracks round it; Larisa gave you the keys Kirill dropped in the hall.
+            A dark-blue Volvo under a thin coat of yesterday evening's snow, no tracks round it; Larisa gave you the keys Kirill dropped in the hall.
             In the glove box, a receipt from herb stall 14 at the Sokolniki market, 27 November: "Aconite tincture, 10 ml: 2 bottles, 600 roubles." Beside it, two red chips of the Korona casino.
             """);
         courtyard.Examine("The concierge's book", """
@@ -207,19 +207,19 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             The back door has been locked for the winter since November. Nobody else came in.
             """);
         courtyard.Examine("The laboratory's fax", """
-            Kuznetsov brings it out from the car. Aconitine in the tea dregs and in Victor's blood, enough to kill three men; none in the teapot, the sugar bowl, the cognac or the mushrooms. The same tincture in the empty bottle.
+            Kuznetsov brings it out from the police car. Aconitine in the tea dregs and in Victor's blood, far beyond a deadly dose; none in the teapot, the sugar bowl, the cognac or the mushrooms. The same tincture in the empty bottle.
             "Aconite numbs the mouth and tongue within minutes of swallowing, even from a sip. The heart fails within one to two hours."
             """);
 
         var kirill = Talk("Kirill Morozov, the son", after: courtyard);
         kirill.Ask("Where were you while your father sang?", """
-            *Petrovka, ten in the morning. Kirill has not slept; yesterday's shirt, the collar open, a cigarette burning down in his fingers*
+            *Petrovka 38, an interview room, ten in the morning. Kirill has not slept; yesterday's shirt, the collar open, a cigarette burning down in his fingers*
             Kirill: Behind the camera, where I always am. I film every birthday. Watch the tape: my father alive for the last time. I have not had the heart to watch it.
             """);
         kirill.Deduce(
-            blank: "On your tape the picture does not sway once from 22:09 to 22:13. For _____ minutes nobody held your camera.",
+            blank: "For a while your tape does not sway once: the picture holds still on the piano. For _____ minutes nobody held your camera.",
             accepts: Accept.Range(4, 4),
-            hint: "Take the first time on the still picture from the last.",
+            hint: "The camera's clock shows when the picture goes still and when it swings again.",
             then: "Where were you while the camera sat on the shelf?",
             answer: """
                 *He looks at the ashtray*
@@ -236,7 +236,8 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
         kirill.Ask("The receipt in your car is for two bottles.", """
             Kirill: Is it? Then the other one is at home in my bathroom cabinet, unopened. I forgot I had it. Send someone to look, if it pleases you.
             """);
-        kirill.Ask("The second bottle was in the snow under the study.", """
+        kirill.Ask("The second bottle was in the snow under the study window.", """
+            And Kuznetsov has just rung from your flat: there is no bottle in your bathroom cabinet.
             *For a long moment he says nothing*
             Kirill: Then somebody took it from my flat. Or Galina bought another. Anybody can buy anything at Sokolniki.
             """);
