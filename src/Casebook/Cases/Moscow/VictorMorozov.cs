@@ -165,7 +165,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             """);
         galina.Ask("What happened in the study?", """
             Galina: He tasted it in front of me, as he always does, and burnt his tongue. "Wicked woman," he said, "it can wait." He was laughing.
-            Galina: Then he came after me with his music, and I picked up the cake from the kitchen table on the way.
+            Galina: Then he went ahead of me with his music, and I followed him with the cake from the kitchen table.
             """);
         galina.Ask("Was the study window open?", """
             Galina: Open? Never in winter. He could not bear a draught. When I took the tea in, the room was as warm as a bathhouse, and the fortochka was shut tight.
