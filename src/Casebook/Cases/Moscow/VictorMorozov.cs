@@ -33,7 +33,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
         hints:
         [
             "The ambulance doctor blamed the mushrooms. Who else ate them, and when did Victor fall ill?",
-            "The laboratory found the poison in one place only. Where was it, and who could reach it?",
+            "Of all that went from the flat to the laboratory, only one thing held poison. Which, and who could reach it?",
             "Victor tasted his tea at 22:04 and sang on the tape until 22:17. What does that say about when the poison went in?",
             "Watch the tape again: when does the picture stop moving, and who is in the frame then?",
             "Galina's bottle is still sealed. Look for the paper that says where a second bottle came from.",
