@@ -189,8 +189,9 @@ public static class ContentLinter
         if (body.Count(ch => ch == '"') % 2 != 0 || body.Count(ch => ch == '“') != body.Count(ch => ch == '”'))
             yield return (FaultKind.UnbalancedQuotes, "opens a quotation it does not close");
 
-        if (!isAction && !EndMarks.Contains(body[^1]) && !(headingsAllowed && IsHeading(body)))
-            yield return (FaultKind.NoEndPunctuation, "does not end with its punctuation");
+        // An action is a sentence too: its full stop goes inside the asterisks ("*She covers her mouth.*").
+        if (isAction ? inner.TrimEnd().Length > 0 && !EndMarks.Contains(inner.TrimEnd()[^1]) : !EndMarks.Contains(body[^1]) && !(headingsAllowed && IsHeading(body)))
+            yield return (FaultKind.NoEndPunctuation, isAction ? "is an action without its full stop inside the asterisks" : "does not end with its punctuation");
     }
 
     /// <summary>A short line of a document without a speaker: a heading, a salutation ("Dear Mr Markin,") or a signature.</summary>

@@ -136,7 +136,7 @@ public class ContentLintTests
         ["an action left open"] = Answer(FaultKind.StrayAsterisk, "asterisk", "*She sighs."),
         ["a quotation left open"] = Answer(FaultKind.UnbalancedQuotes, "opens a quotation", "Widow: He said \"pay me, or else."),
         ["a trailing space"] = Answer(FaultKind.OuterSpace, "starts or ends with a space", "Widow: At home. "),
-        ["a space inside an action"] = Answer(FaultKind.OuterSpace, "inside its action's asterisks", "* She sighs *"),
+        ["a space inside an action"] = Answer(FaultKind.OuterSpace, "inside its action's asterisks", "* She sighs. *"),
         ["a speech without its full stop"] = Answer(FaultKind.NoEndPunctuation, "does not end with its punctuation: \"Widow: At home\"", "Widow: At home"),
         ["a salutation in an answer, not a document"] = Answer(FaultKind.NoEndPunctuation, "line 1 does not end", "Dear Oleg,\nPay me."),
         ["a told opening without its full stop"] = new(FaultKind.NoEndPunctuation, "opening Animosity_Start, page 1 \"Night\": line 1 does not end")
@@ -219,7 +219,7 @@ public class ContentLintTests
 
     // ---- the sample case ----------------------------------------------------------------------------------
 
-    private static readonly TextPage DefaultOpening = new("Night", "*Rain on the window*", "Captain Sorokina: A body in the river. Go and look.");
+    private static readonly TextPage DefaultOpening = new("Night", "*Rain on the window.*", "Captain Sorokina: A body in the river. Go and look.");
     private static readonly TextPage DefaultLetter = new("A letter", "Dear Oleg,", "Pay me by Friday, or else.", "Pavel");
 
     /// <summary>
@@ -232,7 +232,7 @@ public class ContentLintTests
         if (writesOpening) c.Begin(opening ?? DefaultOpening);
         var w = c.Conversation("The widow");
         w.Ask("Where were you last night?", "Widow: At home, with the radio.");
-        w.Ask(Sentence(70, '?'), "Widow: His brother Pavel.\n*She looks away*");
+        w.Ask(Sentence(70, '?'), "Widow: His brother Pavel.\n*She looks away.*");
         w.Deduce("The brother's name is _____.", Accept.Words("Pavel"), "She said it herself.", "Did Pavel owe him money?",
             "Widow: Everyone owed Oleg money.");
         widow?.Invoke(w);

@@ -52,12 +52,12 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
     {
         Opening(
             Page("Monday, 15 December, 9:10 in the morning", """
-                *Captain Sorokina drops a thin file on your desk. Outside, the sky is clear and hard, and the thermometer on the window frame reads fifteen below*
+                *Captain Sorokina drops a thin file on your desk. Outside, the sky is clear and hard, and the thermometer on the window frame reads fifteen below.*
                 Captain Sorokina: Gennady Zotov, fifty-two, a turner. Twenty-six years at the Zarya machine-tool works in Perovo, until it closed at the end of November. His wife says he went out on Friday night and never came back.
                 Captain Sorokina: Most of these men turn up drunk at the stations within the week. Last March we pulled two of the Zarya men out of the Perovo ponds. Find out which kind this is.
                 """),
             Page("Perovo, a five-storey block", """
-                *Kuznetsov parks beside a drift that has not melted since Friday's snow. The stairwell smells of cabbage and cold*
+                *Kuznetsov parks beside a drift that has not melted since Friday's snow. The stairwell smells of cabbage and cold.*
                 Sergeant Kuznetsov: The wife is Valentina. She works in a school canteen; she took the day off to wait for us. Everybody in the building calls her husband Gena.
                 Hear her out first. Then the flat.
                 """));
@@ -73,7 +73,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
             """);
         wife.Ask("Has anyone heard from him since?", """
             Valentina: Oleg rang on Saturday morning, half past nine. He said he had driven Gena to Kazansky station and put him on the ten-past-nine train to Samara, to his brother Stepan. He said Gena was ashamed to live on my wages. I rang Stepan at once.
-            *She folds her hands in her lap and holds them still*
+            *She folds her hands in her lap and holds them still.*
             """);
         wife.Deduce(
             blank: "Oleg says the Samara train pulled out at ten past nine. At ten past nine, by Valentina's account, Gena was still at _____.",
@@ -167,7 +167,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
             """);
         rybin.Ask("Why would Gena run from his wife?", """
             Rybin: You've met Valya. Every day since the closure: "You lie on the sofa while I feed you." And he owed money at the Fortuna, on the machines. He was ashamed.
-            *He lights a cigarette from the stub of the last one*
+            *He lights a cigarette from the stub of the last one.*
             """);
         rybin.Deduce(
             blank: "Kostya logged the handover to you at 20:55, and you logged a round at 21:30 in your own hand. At ten past nine you were at the _____.",
@@ -187,7 +187,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
             then: "What did you do with Gena's 45,000?",
             answer: """
                 Rybin: The machines at the Fortuna. I meant to win it back before the first. Then before the fifth.
-                *He rubs his face with both hands*
+                *He rubs his face with both hands.*
                 Rybin: Gena never knew. As far as he knew, the lathe was ours.
                 """);
         rybin.Deduce(
@@ -201,17 +201,17 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                 """);
         rybin.Ask("Where is Gena, Oleg?", """
             Rybin: In Samara. Or asleep at the stations with the rest of them. How should I know?
-            *He does not look up from the table. His cigarette has burnt down to his fingers*
+            *He does not look up from the table. His cigarette has burnt down to his fingers.*
             """);
 
         Ending(
             Page("Monday, half past six in the evening", """
-                *Kostya Lapin runs the crane under a work lamp. The first plate rises, swinging, and the smell of old coolant fills shop No. 3*
+                *Kostya Lapin runs the crane under a work lamp. The first plate rises, swinging, and the smell of old coolant fills shop No. 3.*
                 Under the second plate, in the black oil, lies Gennady Zotov in his winter coat. His passport is in his breast pocket. His inside pocket is empty.
                 Sergeant Kuznetsov: The back of the skull. Something heavy, a spanner by the shape.
                 """),
             Page("The interview room, the small hours", """
-                *Rybin talks at three in the morning, to the wall more than to you*
+                *Rybin talks at three in the morning, to the wall more than to you.*
                 Rybin: He walked in at half past nine and looked at the empty bay. "Where's our lathe, Oleg?" That's all he said. I had the big spanner in my hand from the round; the side gate's bolt sticks in the cold.
                 Captain Sorokina: Tell his wife yourself, before the papers do. And tell her where the forty-three thousand went: into a machine that plays a tune when it takes your money.
                 """));

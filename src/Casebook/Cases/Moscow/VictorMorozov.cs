@@ -60,13 +60,13 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
     {
         Opening(
             Page("Saturday, 11:55 at night", """
-                *The telephone. Captain Sorokina does not apologise for the hour*
+                *The telephone. Captain Sorokina does not apologise for the hour.*
                 Captain Sorokina: Victor Morozov. The publisher: half the schoolbooks in Russia carry his name on the spine. He died in an ambulance half an hour ago, on his sixty-fifth birthday.
                 Captain Sorokina: The ambulance doctor wrote "mushrooms?" on his card, with a question mark, and then he rang us.
                 Captain Sorokina: A man with friends in two ministries does not die of a question mark. Kutuzovsky Prospekt. Go now.
                 """),
             Page("Kutuzovsky Prospekt, twenty to one", """
-                *A clear sky and a hard frost, minus eighteen. The snow that fell in the early evening squeaks underfoot*
+                *A clear sky and a hard frost, minus eighteen. The snow that fell in the early evening squeaks underfoot.*
                 Sergeant Kuznetsov: A family dinner, four of them. Morozov, his wife Larisa, his son Kirill, and the housekeeper, Galina Frolova, who cooked and served.
                 Sergeant Kuznetsov: The son went in the ambulance and is still at the hospital. The wife is in the drawing room. I stopped the housekeeper washing up.
                 Good. Nobody touches the study. I will start with the widow.
@@ -74,7 +74,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
 
         var larisa = Talk("Larisa Morozova, the widow");
         larisa.Ask("Tell me about the evening.", """
-            *She sits at the piano with her back to the keys, a shawl round her shoulders*
+            *She sits at the piano with her back to the keys, a shawl round her shoulders.*
             Larisa: His birthday. Victor hated parties, so it was only family: Victor, me, Kirill, and Galina, who has kept house for us for twenty years.
             Larisa: Kirill filmed all evening with his new camera. He films every birthday.
             """);
@@ -88,7 +88,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             """);
         larisa.Ask("What did the ambulance doctor say?", """
             Larisa: That his heart was beating all wrong. He asked about mushrooms, over and over, and I said we had all eaten them.
-            *Her voice goes flat*
+            *Her voice goes flat.*
             Larisa: They took him at ten past eleven. Kirill went with him. Victor died on the way, at 23:25.
             """);
         larisa.Ask("Did he take any medicine?", """
@@ -97,7 +97,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             """);
         larisa.Ask("Were you and Victor happy?", """
             Larisa: Twelve years married. Yes. As happy as anyone is.
-            *She pulls the shawl tighter and looks at the dark window*
+            *She pulls the shawl tighter and looks at the dark window.*
             """);
         larisa.Ask("Did anything trouble him lately?", """
             Larisa: On Thursday he shouted at Kirill on the telephone. I heard him through two doors: "On Monday I go to the notary, and you will not get a single share to throw on a card table."
@@ -139,7 +139,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
                     S. M. Rybakov, notary.
                     """),
                 Page("In the margin, in Victor's hand", """
-                    *Blue ink, pressed hard into the paper*
+                    *Blue ink, pressed hard into the paper.*
                     "Monday, and not a day later. K. has signed his share over to the Korona people against his card debts. Not one kopeck of my life's work goes to a casino."
                     "Told him so on Thursday. Let him hate me."
                     """)));
@@ -156,7 +156,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
 
         var galina = Talk("Galina Frolova, the housekeeper", after: tape);
         galina.Ask("Tell me about his tea.", """
-            *A broad woman of sixty in a flowered apron, her eyes red*
+            *A broad woman of sixty in a flowered apron, her eyes red.*
             Galina: At ten he asked for it in the study, as always: a fresh pot, his grandfather's silver holder, three sugars from the bowl, a slice of lemon.
             Galina: I knocked on the study door at four minutes past ten by the kitchen clock.
             """);
@@ -180,7 +180,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
                 Galina: Kirill was behind his camera, by the door. I had my back to him. Who looks at the one holding the camera?
                 """);
         galina.Ask("Larisa says you keep a tincture for your knees.", """
-            *She fetches a small brown bottle from the kitchen cupboard and sets it down as if it might bite*
+            *She fetches a small brown bottle from the kitchen cupboard and sets it down as if it might bite.*
             Galina: Aconite. The label says it: "For rubbing only. POISON. Stall 14." It is full to the neck and the wax is still whole on the cork. I never dared open it.
             """);
         galina.Ask("Who gave you the tincture?", """
@@ -188,7 +188,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             Galina: He told me: ten drops, rub it in, and never let it near your mouth.
             """);
         galina.Ask("How were things between Victor and Larisa?", """
-            *She glances at the drawing-room door*
+            *She glances at the drawing-room door.*
             Galina: She has slept in the guest room since October. A lawyer rang for her last week, one of those who do divorces. She asked me to say nothing.
             Galina: Now I have said it. God forgive me.
             """);
@@ -213,7 +213,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
 
         var kirill = Talk("Kirill Morozov, the son", after: courtyard);
         kirill.Ask("Where were you while your father sang?", """
-            *Petrovka 38, an interview room, ten in the morning. Kirill has not slept; yesterday's shirt, the collar open, a cigarette burning down in his fingers*
+            *Petrovka 38, an interview room, ten in the morning. Kirill has not slept; yesterday's shirt, the collar open, a cigarette burning down in his fingers.*
             Kirill: Behind the camera, where I always am. I film every birthday. Watch the tape: my father alive for the last time. I have not had the heart to watch it.
             """);
         kirill.Deduce(
@@ -222,12 +222,12 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             hint: "The camera's clock shows when the picture goes still and when it swings again.",
             then: "Where were you while the camera sat on the shelf?",
             answer: """
-                *He looks at the ashtray*
+                *He looks at the ashtray.*
                 Kirill: In the bathroom. I had drunk too much of Papa's cognac. Four minutes. Is being sick a crime now?
                 """);
         kirill.Ask("The bathroom has no window. The study does.", """
             Kirill: I do not follow you.
-            *He rubs his eyes with both hands*
+            *He rubs his eyes with both hands.*
             Kirill: I never set foot in the study. Ask Galina. Ask anyone.
             """);
         kirill.Ask("Why did you buy Galina's tincture?", """
@@ -238,12 +238,12 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             """);
         kirill.Ask("The second bottle was in the snow under the study window.", """
             And Kuznetsov has just rung from your flat: there is no bottle in your bathroom cabinet.
-            *For a long moment he says nothing*
+            *For a long moment he says nothing.*
             Kirill: Then somebody took it from my flat. Or Galina bought another. Anybody can buy anything at Sokolniki.
             """);
         kirill.Ask("What did you owe the Korona casino?", """
             Kirill: So my father wrote it down for you. He told me too, on Thursday, down the telephone: Monday, the notary, not a single share.
-            *He stubs the cigarette out half-smoked*
+            *He stubs the cigarette out half-smoked.*
             Kirill: The Korona people do not wait for Mondays. I want a lawyer. I am saying nothing more.
             """);
     }
