@@ -48,7 +48,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             "A fuel tank run dry"),
         Question("Why was Zharov killed?",
             "For his widow's inheritance", "To hide a mistake in his care", "For a rival on the boulevard",
-            Right("To be rid of a debt to him")));
+            Right("To escape a debt to Zharov")));
 
     protected override void Write()
     {
@@ -60,8 +60,8 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
                 """),
             Page("The Rassvet Clinic", """
                 *An old two-storey merchant's house, painted yellow, every window lit again. Across the lane a night bakery breathes steam into the dark*
-                Sergeant Kuznetsov: The night staff are all still here: the nurse, the duty doctor and the guard. The engineer went home at four; we can fetch him.
-                Sergeant Kuznetsov: Nobody has touched Room 3 since the doctor gave up on him at five past three.
+                Sergeant Kuznetsov: The night staff are all still here: the nurse, the duty doctor and the guard. The engineer was let go home at four; we can fetch him.
+                Sergeant Kuznetsov: The local militia came at twenty to four and have kept everyone in the front hall since. Nobody has touched Room 3 or the back stairs.
                 """),
             Page("The lie of the house", """
                 Sergeant Kuznetsov: The guard sits in the front hall, at the foot of the front stairs. They go up to the ward on the first floor: four private rooms, the nurses' station and the treatment room.
@@ -72,7 +72,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
 
         var galina = Talk("Galina Shevchuk, the night nurse");
         galina.Ask("You found him?", """
-            Galina: At 02:39, as soon as the lights came back. I ran straight up to the monitors. Room 3 showed a flat line and made no sound at all.
+            Galina: At 02:39, as soon as the lights came back. I ran straight up to my patients. Room 3 showed a flat line and made no sound at all.
             Galina: Dr Yasnov and I worked on him until five past three. Then the director told me on the telephone to write "heart failure during the power cut". I rang you instead.
             """);
         galina.Ask("What happened when the lights went out?", """
@@ -137,7 +137,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             Nothing between ten and midnight: no visitor at all.
             """);
         station.Examine("The drug cupboard", """
-            A steel cupboard in the treatment room, its lock unmarked: opened with a key, not forced. Two keys are in use, one on the nurse's ring and one on the duty doctor's. The third lies in a sealed envelope in the director's safe; Kuznetsov has seen the seal, unbroken.
+            A steel cupboard in the treatment room, its lock unmarked: opened with a key, not forced. Two keys are in use, one on the nurse's ring and one on the duty doctor's. The third lies in a sealed envelope in the director's safe, which he opened for Kuznetsov at seven: the seal is unbroken.
             """);
         station.Examine("The drugs register", """
             Potassium chloride 7.5 per cent, ten-millilitre ampoules. Tuesday, 22:00: ten in stock, signed G. Shevchuk and K. Yasnov. This morning's count, by the day nurse at 07:30: nine.
@@ -257,7 +257,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             *She does not take off her fur coat*
             """);
         alla.Ask("How did you get onto the ward after hours?", """
-            Alla: How does anyone get anywhere in Moscow? I gave the nurse a hundred dollars. She fetched me from the hall and kept it out of her book. Do not make trouble for her; she was kind to him.
+            Alla: How does anyone get anywhere in Moscow? I gave the nurse a hundred dollars. She fetched me from the hall and promised to keep it out of her book. Do not make trouble for her; she was kind to him.
             """);
         alla.Ask("What did you talk about?", """
             Alla: Our divorce. He said I would leave with my fur coat and nothing else.
