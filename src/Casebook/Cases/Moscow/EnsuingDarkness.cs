@@ -54,12 +54,12 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
     {
         Opening(
             Page("Wednesday 11 February 2004, 6:50 in the morning", """
-                *Frost has grown over the inside of your window. The radio says twenty-four below*
+                *Frost has grown over the inside of your window. The radio says twenty-four below.*
                 Captain Sorokina: A private clinic off Pokrovka, the Rassvet. The lights failed there in the night, and when they came back a patient was dead. Oleg Zharov, the money-changer.
                 Captain Sorokina: The director says his heart gave out in the dark. The night nurse rang us herself to say it did not. Find out which of them is right.
                 """),
             Page("The Rassvet Clinic", """
-                *An old two-storey merchant's house, painted yellow, every window lit again. Across the lane a night bakery breathes steam into the dark*
+                *An old two-storey merchant's house, painted yellow, every window lit again. Across the lane a night bakery breathes steam into the dark.*
                 Sergeant Kuznetsov: The night staff are all still here: the nurse, the duty doctor and the guard. The engineer was let go home at four; we can fetch him.
                 Sergeant Kuznetsov: The local militia came at twenty to four and have kept everyone in the front hall since. Nobody has touched Room 3 or the back stairs.
                 """),
@@ -94,7 +94,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             then: "Who here knows how to silence those alarms?",
             answer: """
                 Galina: Anyone trained on it. You hold the bell button for three seconds and it stays quiet until someone wakes it. Every nurse and doctor in this clinic knows that.
-                *She looks at her own hands*
+                *She looks at her own hands.*
                 Galina: I know how that sounds, coming from me.
                 """);
         var galinaLast = galina.Ask("Did anyone see anything in the dark?", """
@@ -203,7 +203,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
                     11.02 03:01:40 Manual stop.
                     """),
                 Page("The engineer's logbook: the last entries", """
-                    *Square capitals in blue biro*
+                    *Square capitals in blue biro.*
                     20 January: generator failed its test, starter battery flat. New battery fitted. F. Pankratov.
                     26 January: 800 litres winter diesel delivered. F. Pankratov.
                     9 February: weekly test, 15 minutes, all normal. Fuel valve left OPEN. Tank three-quarters. F. Pankratov.
@@ -231,7 +231,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             """);
         fyodor.Ask("Why did the generator not start?", """
             Pankratov: The fuel valve was shut. I opened it, pressed start, and she ran first time.
-            *He slaps his logbook*
+            *He slaps his logbook.*
             Pankratov: I opened that valve myself after Monday's test. I always do, and I write it down.
             """);
         fyodor.Ask("Could the frost or the battery have done it?", """
@@ -244,7 +244,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             hint: "Take the call from the arrival, then take away the walk.",
             then: "What were you doing before you set out?",
             answer: """
-                *He rubs his face with both hands*
+                *He rubs his face with both hands.*
                 Pankratov: My brother's birthday. I had drunk more than I should. I put my head under the cold tap and drank a pot of tea before I could find my boots. I did not want the guard to smell it on me.
                 """);
         var fyodorLast = fyodor.Ask("Who knows where the valve and the switch are?", """
@@ -254,14 +254,14 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
         var alla = Talk("Alla Zharova, the widow", after: roomLast);
         alla.Ask("When did you last see your husband?", """
             Alla: Last night, from eleven until twenty to twelve. He rang me at ten and told me to bring the cognac. Oleg did not ask, he told.
-            *She does not take off her fur coat*
+            *She does not take off her fur coat.*
             """);
         alla.Ask("How did you get onto the ward after hours?", """
             Alla: How does anyone get anywhere in Moscow? I gave the nurse a hundred dollars. She fetched me from the hall and promised to keep it out of her book. Do not make trouble for her; she was kind to him.
             """);
         alla.Ask("What did you talk about?", """
             Alla: Our divorce. He said I would leave with my fur coat and nothing else.
-            *A short laugh*
+            *A short laugh.*
             Alla: Now I inherit the flat and the exchange offices. Write that down. I know how it looks.
             """);
         alla.Ask("Where did you go after you left?", """
@@ -270,7 +270,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
         alla.Deduce(
             blank: "His diary says \"K.Ya. Borrowed 12,000 in November.\" The man in this clinic with those initials is _____.",
             accepts: Accept.Words("Yasnov", "Kirill", "doctor"),
-            hint: "Look at the rota: whose initials are K. and Ya.?",
+            hint: "Galina named the duty doctor in her very first answer. Does his surname begin with Ya.?",
             then: "Your husband lent money to his own doctor?",
             answer: """
                 Alla: He laughed about it on Monday. His doctor owed him twelve thousand and brought him his tablets like a waiter. After the fifteenth, he said, the boys would call on Kirill Andreyevich.
@@ -284,13 +284,13 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
         var yasnov = Talk("Dr Kirill Yasnov, the duty doctor", after: [fyodorLast, allaLast]);
         yasnov.Ask("Where were you during the power cut?", """
             Yasnov: Asleep in the duty room, from a quarter to two. I had been on my feet for thirty hours. I woke when the lights came on, and a minute later Galina was shouting for me.
-            *He is grey with tiredness, and very calm*
+            *He is grey with tiredness, and very calm.*
             """);
         yasnov.Ask("The nurse and the guard hammered on your door at 02:18.", """
             Yasnov: So they tell me. I sleep like the dead after a double shift. I am ashamed of it, but it is not a crime.
             """);
         yasnov.Ask("What happened to your hand?", """
-            *Across the knuckles of his right hand, a fresh cut, scabbed dark*
+            *Across the knuckles of his right hand, a fresh cut, scabbed dark.*
             Yasnov: The bed frame in the duty room. I jumped up too quickly when the lights came back.
             """);
         yasnov.Ask("Why did you take the shed key at 22:50?", """
@@ -302,19 +302,19 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             hint: "Count what stands chained along the shed wall.",
             then: "Nobody touched those cylinders. What did you touch?",
             answer: """
-                *His eyes go to the window, towards the yard*
+                *His eyes go to the window, towards the yard.*
                 Yasnov: One does not need to touch a cylinder to count it. I stood in the doorway and counted.
                 """);
         yasnov.Ask("Did you owe Zharov money?", """
             Yasnov: Twelve thousand dollars, for my daughter's operation in Germany. He wanted twenty thousand by the fifteenth, or men from a security firm would call on us. She is nine.
-            *His calm slips for the first time*
+            *His calm slips for the first time.*
             Yasnov: So I asked for Tuesday night. To plead with him, in private. Nothing more.
             """);
         yasnov.Ask("The laboratory has rung about the back stairs.", """
             Sergeant Kuznetsov: The blood on the handrail bracket is group B, rhesus negative. A rare group.
-            *He lays the clinic's staff file on the table*
+            *He lays the clinic's staff file on the table.*
             Sergeant Kuznetsov: Your file, doctor. B negative.
-            *Yasnov looks at his knuckles for a long time*
+            *Yasnov looks at his knuckles for a long time.*
             Yasnov: I will say nothing more without a lawyer.
             """);
     }
