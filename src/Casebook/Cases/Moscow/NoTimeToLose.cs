@@ -42,23 +42,23 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
             "The caller rang from Savyolovsky station eleven minutes after the 07:05 from Lugovaya came in. Whose dacha stands by the line at Lugovaya?",
         ],
         Question("Who is holding Polina?",
-            Right("Vadim: the driver's cousin"), "Roman: the family driver", "Dyomin: the sacked manager",
+            "Roman: the family driver", "Dyomin: the sacked manager", Right("Vadim: the driver's cousin"),
             "Artyom: Polina's boyfriend"),
         Question("Where is she being held?",
             "A flat by Savyolovsky station", Right("A dacha by the line at Lugovaya"), "The family dacha at Zhukovka",
             "A lock-up garage in Lyublino"),
         Question("Who inside the household helped?",
-            "Raisa Gromova: the bookkeeper", Right("Roman Tikhonov: the driver"), "Tamara Zimina: the mother",
+            Right("Roman Tikhonov: the driver"), "Raisa Gromova: the bookkeeper", "Tamara Zimina: the mother",
             "Nobody: it was all done outside"),
         Question("What was the call of 08:03 really?",
-            "Polina speaking live from the station", Right("A tape of Polina made the night before"),
-            "Polina reading lines for her boyfriend", "A stranger imitating Polina's voice"));
+            "Polina speaking live from the station", "Polina reading lines for her boyfriend",
+            "A stranger imitating Polina's voice", Right("A tape of Polina made the night before")));
 
     protected override void Write()
     {
         var zimin = Talk("Gleb Zimin, the father");
         zimin.Ask("Tell me everything from the start.", """
-            *Kutuzovsky Prospekt, Wednesday 21 January 2004, a quarter to ten in the morning. Every lamp in the flat is burning. Gleb Zimin has not slept.*
+            *Kutuzovsky Prospekt, Wednesday 21 January 2004, a quarter to ten in the morning. Every lamp in the flat burns. Gleb Zimin has not slept.*
             Zimin: My daughter Polina is fifteen. She did not come home from music school last night. At ten past ten a man rang: three hundred thousand dollars by six this evening.
             Zimin: At three minutes past eight this morning he rang again and let me hear her. Your sergeant has been on my telephone since midnight.
             """);
@@ -102,7 +102,7 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
                     Polina: Papa, it's me. I'm all right. It's warm, there's a stove, they give me tea.
                     Polina: They say I must tell you it's Wednesday morning. Please, Papa, do what they say.
                     *Behind her voice, a radio: six short pips, then a woman: "Moscow time: twenty-one hours."*
-                    *Far off, the long horn of a train. Then a second click, and the hiss stops.*
+                    *Close by, the long horn of a passing train. Then a second click, and the hiss stops.*
                     """),
                 Page("The same call, continued", """
                     Man: You heard her. Three hundred thousand dollars in a sports bag, by six tonight. At five your pager will tell you where.
@@ -123,9 +123,10 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
             On the desk, a postcard from Artyom, postmarked Kirovsk, 17 January: "Ski camp with the institute until the 25th. Miss you."
             """);
         flat.Examine("Sergeant Kuznetsov's notes", """
-            "Dyomin, Ya. M., Lyublino: in the Lyublino station cells from Monday night for a drunken fight, released at 07:00 today.
+            *In the sergeant's careful hand:*
+            Dyomin, Ya. M., Lyublino: in the Lyublino station cells from Monday night for a drunken fight, released at 07:00 today.
             Gromova, R. S., bookkeeper: at her daughter's in Tula since Sunday; her daughter confirms.
-            Pankov, A., student: the ski camp at Kirovsk confirms he was on the slopes all Tuesday and again this morning."
+            Pankov, A., student: the ski camp at Kirovsk confirms he was on the slopes all Tuesday and again this morning.
             """);
 
         var car = Search("The Mercedes in the courtyard", after: zimin);
@@ -163,7 +164,7 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
         roman.Deduce(
             blank: "The radio behind Polina's voice gives the hour it was taped: _____ (24-hour clock, hours only).",
             accepts: Accept.Range(21, 21),
-            hint: "Her words were chosen for her. The pips and the announcer were not.",
+            hint: "Her words were chosen for her. The pips and the voice on the radio were not.",
             then: "Where were you at nine last night?",
             answer: """
                 Roman: With the boss, driving round her friends. From six until midnight I never left him; ask him. Whoever has her, it is not me.
