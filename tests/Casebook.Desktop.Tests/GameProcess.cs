@@ -26,6 +26,11 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Starts the game on a script with extra environment variables (the stand-in video's settings, say).</summary>
     public static GameProcess Start(string scriptPath, string dataFolder, string workingFolder,
+        IReadOnlyDictionary<string, string>? environment, params string[] extraArguments) =>
+        StartBuild(GameBuild.GameDll(), scriptPath, dataFolder, workingFolder, environment, extraArguments);
+
+    /// <summary>Starts a given build of the window (the game, or the game on the fixture case) on a script.</summary>
+    public static GameProcess StartBuild(string gameDll, string scriptPath, string dataFolder, string workingFolder,
         IReadOnlyDictionary<string, string>? environment, params string[] extraArguments)
     {
         Directory.CreateDirectory(workingFolder);
@@ -36,7 +41,7 @@ public sealed class GameProcess : IDisposable
             UseShellExecute = false,
             WorkingDirectory = workingFolder,
         };
-        foreach (var a in new[] { GameBuild.GameDll(), "--data-dir", dataFolder, "--script", Path.GetFullPath(scriptPath) })
+        foreach (var a in new[] { gameDll, "--data-dir", dataFolder, "--script", Path.GetFullPath(scriptPath) })
             info.ArgumentList.Add(a);
         foreach (var a in extraArguments) info.ArgumentList.Add(a);
         if (environment != null)
@@ -96,6 +101,20 @@ public sealed class GameProcess : IDisposable
         int timeoutSeconds = 180, IReadOnlyDictionary<string, string>? environment = null, params string[] extraArguments)
     {
         using var game = Start(scriptPath, dataFolder, workingFolder, environment, extraArguments);
+        return await RunToEnd(game, scriptPath, timeoutSeconds);
+    }
+
+    /// <summary>Runs a script on the game staged on the fixture case (Casebook.FixtureGame) to its end.</summary>
+    public static async Task<(int Code, string Output)> RunFixtureToEnd(string scriptPath, string dataFolder, string workingFolder,
+        int timeoutSeconds = 120)
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "Casebook.FixtureGame.dll");
+        using var game = StartBuild(dll, scriptPath, dataFolder, workingFolder, null, "--seed", "1");
+        return await RunToEnd(game, scriptPath, timeoutSeconds);
+    }
+
+    private static async Task<(int Code, string Output)> RunToEnd(GameProcess game, string scriptPath, int timeoutSeconds)
+    {
         var code = await game.ExitCodeWithin(TimeSpan.FromSeconds(timeoutSeconds));
         if (code == null) Assert.Fail($"the game did not finish {Path.GetFileName(scriptPath)} within {timeoutSeconds} seconds:\n{game.Output}");
         return (code!.Value, game.Output);

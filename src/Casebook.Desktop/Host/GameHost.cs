@@ -68,6 +68,9 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Runs once the runtime is up, before the first scene loads: a probe's hook to watch or stage scenes.</summary>
+    public Action<Runtime>? Started { get; init; }
+
     public int ExitCode { get; private set; }
     public int FramesDrawn => _framesDrawn;
     public Runtime Runtime { get; private set; } = null!;
@@ -121,6 +124,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _desktop.Root = windowPanel;
 
         if (_script != null) _runner = new ScriptRunner(_script, this);
+        Started?.Invoke(Runtime);
         GameScenes.Start(Runtime);
     }
 

@@ -172,19 +172,8 @@ public sealed class InputRouter
         if (typing && key is not (Keys.Escape or >= Keys.F1 and <= Keys.F24)) return;
         var root = _runtime.SceneRoot;
         if (root == null) return;
-        var target = FindShortcut(root, key, null);
+        var target = Shortcuts.Topmost(root, name => KeyNames.Find(name) == key);
         if (target != null) _runtime.Post(() => target.Click());
-    }
-
-    /// <summary>The topmost visible, interactable button with the key as its shortcut.</summary>
-    private static EngineButton? FindShortcut(Element e, Keys key, EngineButton? found)
-    {
-        if (!e.IsVisible) return found;
-        var b = e.Get<EngineButton>();
-        if (b is { IsActive: true, Interactable: true, Shortcut: { } name } && KeyNames.Find(name) == key) found = b;
-        var children = e.Children;
-        for (var i = 0; i < children.Count; i++) found = FindShortcut(children[i], key, found);
-        return found;
     }
 
     /// <summary>A typed character from the window (any script, accents included); control characters are keys, not text.</summary>

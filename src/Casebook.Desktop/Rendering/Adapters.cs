@@ -335,7 +335,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
     private float _scale = -1;
     private bool _quiet;
     private bool _ended;
-    private bool _focusAsked;
+    private int _focusedShowing;
 
     public TextInputAdapter(TextInput model, ElementRenderer r)
     {
@@ -353,12 +353,17 @@ public sealed class TextInputAdapter : IWidgetAdapter
             AcceptsKeyboardFocus = true,
         };
         _endEdit = () => _model.EndEdit();
-        // The restriction applies to typing and pasting alike: a change it would alter is refused whole.
+        // The restriction applies to typing and pasting alike. A keystroke it maps to another character (a decimal
+        // comma to a point) goes in as mapped, keeping the cursor where the keystroke leaves it; one it would drop
+        // is refused whole.
         _box.ValueChanging += (_, e) =>
         {
             if (_quiet) return;
             var proposed = e.NewValue ?? "";
-            if (_model.Filter(proposed) != proposed) e.Cancel = true;
+            var allowed = _model.Filter(proposed);
+            if (allowed == proposed) return;
+            if (allowed.Length == proposed.Length) e.NewValue = allowed;
+            else e.Cancel = true;
         };
         _box.TextChangedByUser += (_, e) =>
         {
@@ -424,15 +429,11 @@ public sealed class TextInputAdapter : IWidgetAdapter
         }
     }
 
+    // The widget outlives a short hiding of its screen, so the focus is asked for once per showing, not once per widget.
     public void AfterPlaced()
     {
-        if (!_model.WantsFocus)
-        {
-            _focusAsked = false;
-            return;
-        }
-        if (_focusAsked || _box.Desktop == null) return;
-        _focusAsked = true;
+        if (!_model.WantsFocus || _box.Desktop == null || _focusedShowing == _model.Showings) return;
+        _focusedShowing = _model.Showings;
         _box.SetKeyboardFocus();
     }
 

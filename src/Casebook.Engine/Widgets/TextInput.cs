@@ -20,8 +20,13 @@ public sealed class TextInput : Behaviour
     public float FontSize { get; set; } = 22;
     public int MaxLength { get; set; } = 2000;
 
-    /// <summary>Asks the front end to put the keyboard focus here.</summary>
+    /// <summary>Asks the front end to put the keyboard focus here, each time the field is shown.</summary>
     public bool WantsFocus { get; set; }
+
+    /// <summary>How many times the field has been shown: a new showing asks for the keyboard again.</summary>
+    public int Showings { get; private set; }
+
+    protected override void OnShown() => Showings++;
 
     public string Text
     {

@@ -30,6 +30,10 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     public Label? Hint;
 
     private bool _bound;
+    private Inquiry? _inquiry;
+
+    // Hints the player has seen, per deduction of the case as built now: a rebuilt case has new inquiries.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Inquiry, object> RevealedHints = new();
 
     /// <summary>The answer is a range of numbers rather than words.</summary>
     public bool IsNumeric => min != Unset;
@@ -71,8 +75,32 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
 
     public void LoadDeduction(string question, string answer, string hint)
     {
+        NoteRevealedHint();
+        _inquiry = null;
         // A hint bought for one deduction is not a hint for the next.
         if (Question != null && Question.Text != question) Clue?.Hide();
+        Fill(question, answer, hint);
+    }
+
+    /// <summary>
+    /// Loads an inquiry's deduction. A refresh passes through every pending deduction of the conversation, so
+    /// the hint area shows whether this deduction's hint was revealed, not whether the last one's was.
+    /// </summary>
+    public void LoadDeduction(Inquiry inquiry)
+    {
+        NoteRevealedHint();
+        if (!ReferenceEquals(inquiry, _inquiry)) Clue?.SetShown(RevealedHints.TryGetValue(inquiry, out _));
+        _inquiry = inquiry;
+        Fill(inquiry.DeductionQuestion, inquiry.DeductionAnswer, inquiry.DeductionHint);
+    }
+
+    private void NoteRevealedHint()
+    {
+        if (_inquiry != null && Clue is { IsShownSelf: true }) RevealedHints.AddOrUpdate(_inquiry, true);
+    }
+
+    private void Fill(string question, string answer, string hint)
+    {
         if (Question != null) Question.Text = question;
         Answer = answer;
         if (Hint != null) Hint.Text = hint;

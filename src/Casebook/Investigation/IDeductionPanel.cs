@@ -13,6 +13,9 @@ public interface IDeductionPanel
     /// <summary>Fills the panel: the question label, the accepted answers and the hint label.</summary>
     void LoadDeduction(string question, string answer, string hint);
 
+    /// <summary>Fills the panel with the pending deduction of an inquiry of the running case.</summary>
+    void LoadDeduction(Cases.Inquiry inquiry) => LoadDeduction(inquiry.DeductionQuestion, inquiry.DeductionAnswer, inquiry.DeductionHint);
+
     /// <summary>Shows the panel.</summary>
     void Open();
 }

@@ -43,6 +43,9 @@ public sealed class QuestionMenu : Behaviour
         Column?.ScrollToTop();
     }
 
+    // A pending reveal belongs to the conversation that asked for it; the next showing rebuilds the column anyway.
+    protected override void OnHidden() => Cancel(OpenNextButton);
+
     // Laid out by now: bring what was just revealed into view.
     protected override void OnFrame()
     {
@@ -170,7 +173,7 @@ public sealed class QuestionMenu : Behaviour
     }
 
     private static void LoadDeduction(Inquiry inquiry) =>
-        IDeductionPanel.Live?.LoadDeduction(inquiry.DeductionQuestion, inquiry.DeductionAnswer, inquiry.DeductionHint);
+        IDeductionPanel.Live?.LoadDeduction(inquiry);
 
     private List<Inquiry> CurrentInquiries => (Scene ?? SceneMenu.instance)?.CurrentDialogScene?.Inquiries ?? [];
 

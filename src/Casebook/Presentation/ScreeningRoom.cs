@@ -41,7 +41,7 @@ public static class ScreeningRoom
         screen.Add(new Hide { ObjectToHide = endCard });
         screen.Add(new ShowAfterTime { ObjectToShow = reel, Time = 0 });
 
-        var next = Ui.Button(screen, "ReelNext", 1010, 652, 120, 44, "Next reel", slideshow.Next, size: 18);
+        var next = Ui.Button(screen, "ReelNext", 1010, 652, 120, 44, "Next scene", slideshow.Next, size: 18);
         reel.Add(new Projector { Reel = slideshow, NextControl = next.Element });
         // Past the last page there is nothing to skip to.
         reel.Add(new HideOnDisable { ObjectToHide = next.Element });
@@ -122,7 +122,7 @@ public static class ScreeningRoom
         return page;
     }
 
-    /// <summary>Moves the reel on by itself; the "Next reel" control can skip ahead, and each page gets its full time.</summary>
+    /// <summary>Moves the reel on by itself; the "Next scene" control can skip ahead, and each page gets its full time.</summary>
     private sealed class Projector : Behaviour
     {
         public static readonly double[] PageSeconds = [3 * StillSeconds, 5.5, 6];

@@ -13,7 +13,16 @@ public sealed class Shake : Behaviour
     public bool Decay;
     public Vector3 Position;
 
-    protected override void OnShown() => Position = Element.LocalPosition;
+    private float _startIntensity;
+
+    protected override void OnCreated() => _startIntensity = Intensity;
+
+    // Each showing is a new jolt: from the intensity the screen came with, around where the element is now.
+    protected override void OnShown()
+    {
+        Intensity = _startIntensity;
+        Position = Element.LocalPosition;
+    }
 
     protected override void OnFrame()
     {

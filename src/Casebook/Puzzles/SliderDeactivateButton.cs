@@ -22,6 +22,10 @@ public sealed class SliderDeactivateButton : Behaviour
         After(0.05, MoveProgressBar);
     }
 
+    // A bar put away before it filled (the page left, the action started over) must not later put away the step
+    // the player has redone.
+    protected override void OnHidden() => Cancel(MoveProgressBar);
+
     public void MoveProgressBar()
     {
         if (slider == null) return;

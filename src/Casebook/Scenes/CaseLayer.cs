@@ -106,9 +106,14 @@ public static partial class CaseLayer
             SceneMenuBar = sceneMenuBar,
         };
         Ui.Button(sceneMenuBar, "BackToMap", 0, 0, 230, 52, "Back to the map", mainMenu.ExitInvestigation, 20);
-        // Escape steps back, as on every other window of the game.
-        Ui.Button(questions.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20).Shortcut = "Escape";
-        Ui.Button(investigation.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20).Shortcut = "Escape";
+        // Escape steps back, as on every other window of the game. The notices, tutorials and the place's detail panel
+        // lie above the way back, so Escape closes them before it leaves the conversation or the place.
+        var leaveTalk = Ui.Button(questions.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20);
+        leaveTalk.Shortcut = "Escape";
+        leaveTalk.Element.SetSiblingIndex(questions.NewSceneUnlocked!.SiblingIndex);
+        var leavePlace = Ui.Button(investigation.Element, "BackToScenes", 60, 652, 250, 52, "Back to the scenes", screens.BackToSceneMenu, 20);
+        leavePlace.Shortcut = "Escape";
+        leavePlace.Element.SetSiblingIndex(panel.Element.SiblingIndex);
 
         BuildIntro(layer, mainMenu, screens);
 
@@ -387,7 +392,8 @@ public static partial class CaseLayer
         var panel = Ui.Panel(tutorial, "Panel", 370, 220, 540, 260);
         Ui.Text(panel, "Title", 32, 22, 476, 40, title, 26, TextAlign.Left, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "Text", 32, 70, 476, 120, text, 20, TextAlign.TopLeft, Ui.Ink);
-        Ui.Button(panel, "GotIt", 368, 194, 140, 46, "Got it", tutorial.Hide, 20);
+        // Escape dismisses the tutorial only; the screen beneath stays.
+        Ui.Button(panel, "GotIt", 368, 194, 140, 46, "Got it", tutorial.Hide, 20).Shortcut = "Escape";
         return tutorial;
     }
 }

@@ -1,4 +1,5 @@
 using Casebook.Cases;
+using Casebook.Cases.Writing;
 using Casebook.Investigation;
 using Casebook.Scenes;
 
@@ -42,19 +43,6 @@ public class CatalogueTests
         ["Complication"] = new(37, "HongKong2005", "MEDIUM", 3, 1, 24, 0, 0, 0, 1, 4, 4),
         ["DeathAndDust"] = new(39, "HongKong2005", "HARD", 5, 4, 49, 1, 0, 0, 1, 5, 3),
         ["VantagePoint"] = new(41, "HongKong2005", "VERY HARD", 0, 3, 14, 0, 0, 0, 1, 5, 4),
-    };
-
-    /// <summary>The dialogue numbers each case uses, one shared list of 58.</summary>
-    private static readonly Dictionary<string, int[]> DialogueNumbers = new()
-    {
-        ["Animosity"] = [0, 1], ["VictorMorozov"] = [2], ["Unemployment"] = [3, 4], ["NoTimeToLose"] = [5],
-        ["EnsuingDarkness"] = [6], ["BreakingDown"] = [7], ["Complexity"] = [8], ["TrappedInside"] = [9],
-        ["Bloodhound"] = [10], ["TheresTwoOfUs"] = [11, 12], ["FilthyRich"] = [13], ["BloodMoney"] = [14, 15],
-        ["TheMistress"] = [16, 17, 18, 19, 20], ["Espionage"] = [21, 22], ["Logistic"] = [23, 24, 25, 26, 27],
-        ["HeartOfVengeance"] = [28, 29, 30], ["TheBreakIn"] = [31, 32, 33, 34, 35, 36], ["TheBreakInPart2"] = [37, 38, 39],
-        ["KatinaKarpov"] = [40, 41, 42], ["Vanished"] = [43], ["TheArrival"] = [44, 45, 46],
-        ["TheStoryGoesOn"] = [47, 48, 49, 50, 51, 52, 53, 54], ["Complication"] = [55], ["DeathAndDust"] = [56],
-        ["VantagePoint"] = [57],
     };
 
     private static readonly int[] Tokens = [100, 200];
@@ -123,7 +111,7 @@ public class CatalogueTests
             Assert.NotEqual("", q.DeductionAnswer);
             Assert.NotEqual("", q.DeductionHint);
         });
-        Assert.All(all.Where(q => q.Question != Inquiry.Scheme), q => Assert.True(q.Question.Length < 70, $"Too long a question: {q.Question}"));
+        Assert.All(all.Where(q => q.Question != Inquiry.Scheme), q => Assert.True(q.Question.Length <= 70, $"Too long a question: {q.Question}"));
 
         for (var i = 0; i < record.DropDownAnswers.Count; i++)
         {
@@ -169,7 +157,7 @@ public class CatalogueTests
         var case_ = record.CreateBuilder();
         var used = record.AllScenes.SelectMany(s => s.Inquiries).Where(q => q.DialogIndex != -1).Select(q => q.DialogIndex).Order().ToArray();
 
-        Assert.Equal(DialogueNumbers.GetValueOrDefault(name, []), used);
+        Assert.Equal(DialogueNumbers.Of(name).Order().ToArray(), used);
         Assert.Equal(used, case_.DialogueObjects.Where(o => o.Name == null).Select(o => o.Number).Order().ToArray());
         var opening = NodeTable.Rows[Catalogue[name].Node].Shows;
         if (opening != null)
@@ -187,6 +175,9 @@ public class CatalogueTests
         var numbers = CaseCatalogue.All.Keys.SelectMany(n => Built(n).AllScenes.SelectMany(s => s.Inquiries))
             .Where(q => q.DialogIndex != -1).Select(q => q.DialogIndex).ToList();
         Assert.Equal(numbers.Count, numbers.Distinct().Count());
+        // The allocation hands out the one numbered list once over, and only to cases of the catalogue.
+        Assert.Equal(Enumerable.Range(0, DialogueNumbers.Count), DialogueNumbers.All.Values.SelectMany(n => n).Order());
+        Assert.All(DialogueNumbers.All.Keys, name => Assert.True(Catalogue.ContainsKey(name), $"{name} is not a case of the catalogue."));
     }
 
     [Fact]

@@ -203,6 +203,42 @@ public class DeductionPanelTests
     }
 
     [Fact]
+    public void APaidHintStaysWithItsDeductionThroughRefreshes()
+    {
+        // Two pending deductions in one conversation: every refresh loads the lower one last.
+        var play = new Play();
+        var talk = new DialogScene(0, "Talk", []);
+        talk.Inquiries.Add(new Inquiry(0, "Asked", "Told.", -1, null));
+        talk.Inquiries.Add(new Inquiry(1, "Freed", "More.", "First _____.", "one", "Hint one."));
+        talk.Inquiries.Add(new Inquiry(2, "Later", "Even more.", "Second _____.", "two", "Hint two."));
+        play.StartFixture([talk], []);
+        play.Prefs.SetInt("Clues", 1);
+        play.Scenes.QuestionsVisited.AddRange([0, 1]);
+        play.Scenes.EnterScene(0);
+        play.Press("GotIt");
+        Assert.Equal("First _____.", Panel.Question!.Text);
+
+        // The player reveals the first deduction's hint, then comes back to the conversation.
+        play.Press(play.Questions.Deduction[1]);
+        play.Press("Use a clue credit");
+        Assert.True(Panel.Clue!.IsVisible);
+        play.Press("CloseDeduction");
+        play.Press("Back to the scenes");
+        play.Scenes.EnterScene(0);
+        play.Press(play.Questions.Deduction[1]);
+        Assert.True(Panel.Clue.IsVisible);
+        Assert.Equal("Hint one.", Panel.Hint!.Text);
+        Assert.Equal(0, play.Prefs.GetInt("Clues"));
+
+        // The second deduction's hint was never paid for.
+        play.Press("CloseDeduction");
+        talk.Inquiries[1].DeductionQuestion = "";
+        play.Questions.Element.Restart();
+        Assert.Equal("Second _____.", Panel.Question.Text);
+        Assert.False(Panel.Clue.IsShownSelf);
+    }
+
+    [Fact]
     public void ADeductionOnTheFirstQuestionIsFreedToo()
     {
         var play = new Play();

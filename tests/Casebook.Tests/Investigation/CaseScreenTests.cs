@@ -114,6 +114,28 @@ public class CaseScreenTests
     }
 
     [Fact]
+    public void PendingRevealDiesWithItsConversation()
+    {
+        // Ask question 2 of Talk, go back to the scenes before its delay ends, open Other: Other keeps only its first question.
+        var play = new Play();
+        var talk = Play.Conversation("Talk", [], (0, Short), (1, Short), (2, Long), (3, Short));
+        var other = Play.Conversation("Other", [], (10, Short), (11, Short), (12, Short), (13, Short), (14, Short));
+        play.StartFixture([talk, other], []);
+        play.Press("Talk");
+        play.Press("GotIt");
+        var q = play.Questions;
+        play.Scenes.QuestionsVisited.AddRange([0, 1]);
+        q.Element.Restart();
+        play.Press(q.Questions[2]);
+        play.Advance(0.5);
+        play.Press("Back to the scenes");
+        play.Press("Other");
+        play.Advance(2);
+
+        Assert.Equal([true, false, false, false, false], q.Questions.Take(5).Select(b => b!.Element.IsVisible).ToArray());
+    }
+
+    [Fact]
     public void LastQuestionSchedulesNothingAndRefreshRestoresWithoutDelays()
     {
         var play = Fixture(out _, out _, out _);

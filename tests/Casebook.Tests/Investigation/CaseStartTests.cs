@@ -187,7 +187,8 @@ public class CaseStartTests
         new Play();
         var dialogue = Dialogue.instance!;
         dialogue.ShowDialogue(-1);
-        Assert.All(dialogue.Dialog!, d => Assert.False(d!.IsShownSelf));
+        // Slots of cases not written yet stay empty; none of the others plays.
+        Assert.All(dialogue.Dialog!.Where(d => d != null), d => Assert.False(d!.IsShownSelf));
         dialogue.ShowDialogue(1);
         Assert.True(dialogue.Dialog![1]!.IsVisible);
     }

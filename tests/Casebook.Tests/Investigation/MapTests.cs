@@ -1,3 +1,5 @@
+using Casebook.Cases;
+using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
@@ -101,7 +103,9 @@ public class MapTests
     {
         var play = new Play();
         Assert.True(play.Find("Node0").Find("Glow")!.IsVisible);
-        Assert.Null(play.Root.Find("Menu")!.Find("Node1"));
+        // A pin for every node that has its content, none for a node still to be written.
+        foreach (var node in CityMaps.All[0].Nodes)
+            Assert.Equal(NodeTable.IsOffered(node), play.Root.Find("Menu")!.Find("Node" + node) != null);
         Assert.NotNull(play.Root.Find("Menu")!.Find("Node6"));
         Assert.False(play.Shown("BeginInvestigation"));
 

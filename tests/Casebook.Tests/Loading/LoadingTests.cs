@@ -53,6 +53,22 @@ public class LoadingTests
         Assert.Equal([expected], _loaded);
     }
 
+    [Theory]
+    [InlineData(0)]     // the start scene would reload itself every five seconds
+    [InlineData(99)]    // no scene of this build
+    [InlineData(-3)]
+    public void AStoredIndexThatNamesNoCityContinuesOnTheFirstMap(int stored)
+    {
+        _prefs.SetInt("LastSceneIndex", stored);
+        City(1);
+        _runtime.Scenes.LoadNow(StartScene.BuildIndex);
+        _loaded.Clear();
+        _runtime.Step(5.1);
+
+        Assert.Equal([1], _loaded);
+        Assert.Single(_log.Lines, l => l.Message.Contains($"scene {stored}"));
+    }
+
     [Fact]
     public void LoadingScreenStaysWhenNoSceneHasTheStoredIndex()
     {

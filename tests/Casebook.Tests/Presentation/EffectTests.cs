@@ -286,6 +286,28 @@ public class EffectTests
     // ---- shake ------------------------------------------------------------------------------------
 
     [Fact]
+    public void ADecayedShakeShakesAgainWhenShownAgain()
+    {
+        Element box = null!;
+        var stage = new Stage(root =>
+        {
+            box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
+            box.Add(new Shake { Intensity = 5, Decay = true });
+        });
+        var shake = box.Get<Shake>()!;
+        box.Show();
+        stage.Frames(40);
+        Assert.Equal(0, shake.Intensity);
+
+        box.Hide();
+        box.Show();
+        Assert.Equal(5, shake.Intensity);
+        var rest = box.LocalPosition;
+        stage.Frames(3);
+        Assert.NotEqual(rest, box.LocalPosition);
+    }
+
+    [Fact]
     public void ADecayingShakeStopsAfterFiveDecaysWithinOneUnitOfRest()
     {
         Element box = null!;

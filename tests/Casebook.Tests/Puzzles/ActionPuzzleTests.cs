@@ -204,6 +204,23 @@ public class ActionPuzzleTests
     }
 
     [Fact]
+    public void LeavingDuringTheBarDoesNotPutAwayTheStepRedoneLater()
+    {
+        // Half way through step 1's bar the player leaves the page, comes back and redoes the step slowly.
+        Do(1, 0);
+        _fx.Runtime.Step(0.5);
+        var page = _action.Element;
+        page.Hide();
+        page.Show();
+        Assert.True(_action.Steps[1].IsShownSelf);
+
+        Item(1, 0).Click();
+        _fx.Runtime.Step(2);
+        Assert.True(_action.Steps[1].IsShownSelf);
+        Assert.False(_action.ActionComplete!.IsShownSelf);
+    }
+
+    [Fact]
     public void ShowingThePageAgainStartsTheActionOver()
     {
         Do(0, 2, 4); Do(4, 3);

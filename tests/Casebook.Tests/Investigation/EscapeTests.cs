@@ -1,0 +1,80 @@
+using Casebook.Cases;
+using Casebook.Engine.Widgets;
+
+namespace Casebook.Tests.Investigation;
+
+/// <summary>Escape presses the topmost way back only: a tutorial, then a panel, then the screen.</summary>
+public class EscapeTests
+{
+    private static Play Fixture()
+    {
+        var play = new Play();
+        var talk = Play.Conversation("Talk", [], (0, "An answer."), (1, "Another."));
+        var opened = Play.Conversation("Opened", [0]);
+        var room = Play.Place("Room", [], new Inquiry(40, "Desk", "A desk.", -1, null), new Inquiry(41, "Door", "A door.", -1, null));
+        play.StartFixture([talk, opened], [room]);
+        return play;
+    }
+
+    /// <summary>What Escape presses now (its element name), and presses it.</summary>
+    private static string Escape(Play play)
+    {
+        var target = Shortcuts.Topmost(play.Root, key => key == "Escape");
+        Assert.NotNull(target);
+        Assert.True(target.Click());
+        return target.Element.Name;
+    }
+
+    [Fact]
+    public void TutorialsAndNoticesCloseBeforeTheConversation()
+    {
+        var play = Fixture();
+        play.Press("Talk");
+        var q = play.Questions;
+        Assert.True(q.TutorialPopup2!.IsVisible);
+
+        Assert.Equal("GotIt", Escape(play));
+        Assert.False(q.TutorialPopup2.IsVisible);
+        Assert.True(q.Element.IsVisible);
+
+        play.Press(q.Questions[0]);
+        Assert.True(q.TutorialPopup!.IsVisible);
+        Assert.Equal("GotIt", Escape(play));
+        Assert.True(q.Element.IsVisible);
+
+        Assert.Equal("BackToScenes", Escape(play));
+        Assert.False(q.Element.IsVisible);
+        Assert.True(play.Scenes.Element.IsVisible);
+    }
+
+    [Fact]
+    public void AnExaminedEntrysPanelClosesBeforeThePlace()
+    {
+        var play = Fixture();
+        play.Press("Room");
+        play.Press("Desk");
+        var panel = play.Find("InquiryPanel");
+        Assert.True(panel.IsVisible);
+
+        Assert.Equal("ClosePanel", Escape(play));
+        Assert.False(panel.IsVisible);
+        Assert.True(play.Find("InvestigationMenu").IsVisible);
+
+        Assert.Equal("BackToScenes", Escape(play));
+        Assert.True(play.Scenes.Element.IsVisible);
+    }
+
+    [Fact]
+    public void AButtonUnderAModalShadeTakesNoKey()
+    {
+        var play = Fixture();
+        var screen = play.Root.CreateChild("Screen").Place(0, 0, 1280, 720);
+        var back = screen.CreateChild("Back").Place(10, 10, 100, 40).Add(new Button { Shortcut = "Escape" });
+        var shade = play.Root.CreateChild("Shade").Place(0, 0, 1280, 720);
+        shade.BlocksPointer = true;
+
+        Assert.Null(Shortcuts.Topmost(play.Root, key => key == "Escape"));
+        shade.Hide();
+        Assert.Same(back, Shortcuts.Topmost(play.Root, key => key == "Escape"));
+    }
+}
