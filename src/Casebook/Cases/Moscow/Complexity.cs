@@ -63,13 +63,13 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
     {
         var kuznetsov = Talk("Sergeant Kuznetsov, at the door");
         kuznetsov.Ask("What have we got?", """
-            *Saturday, 20 March, five past nine. Wet snow is turning to slush on Sadovnicheskaya Street*
+            *Saturday, 20 March, five past nine. Wet snow is turning to slush on Sadovnicheskaya Street.*
             Kuznetsov: Meridian Bank's counting house. An auditor, Pavel Rudnev, fifty-two, from Ostrov Audit. Dead in the strongroom downstairs.
             Kuznetsov: The Saturday cashier, Galina Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief.
             """);
         kuznetsov.Ask("Who guards the place?", """
             Kuznetsov: Bastion. Volkov's firm. Their guards sit on the door, their vans carry the cash, their name is on half the banks in this city.
-            *He lowers his voice*
+            *He lowers his voice.*
             Kuznetsov: You have been hearing that name all winter. Today his people are in the room.
             """);
         kuznetsov.Ask("Who was in the building last night?", """
@@ -104,7 +104,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         strongroom.Examine("Bag seven", """
             A grey cash bag on the floor by the back rack, slit along its seam by the auditor. The lead seal on its neck is whole: MB K-1. Inside, twenty bundles of hundred-dollar notes; fourteen have a pencil cross on the band.
-            *You riffle one of them*
+            *You riffle one of them.*
             A genuine hundred on top, a genuine hundred underneath, and cut paper in between.
             """);
         strongroom.Examine("Rudnev's clipboard", """
@@ -119,7 +119,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
 
         var krestovsky = Talk("Eduard Krestovsky, Bastion's lawyer", after: start);
         krestovsky.Ask("Whom do you represent?", """
-            *A camel coat, a thin smile, a business card held out between two fingers*
+            *A camel coat, a thin smile, a business card held out between two fingers.*
             Krestovsky: Bastion, which guards this building under contract. Mr Volkov asked me to make sure his people help you in every way.
             Krestovsky: And to send his regrets to the family.
             """);
@@ -135,7 +135,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         var lawyer = krestovsky.Ask("Does Bastion keep anything in the vault?", """
             Krestovsky: Nothing. Bastion guards doors. What lies behind them belongs to the bank.
-            *He buttons his coat*
+            *He buttons his coat.*
             Krestovsky: The guard room and the offices are upstairs. My client has nothing to hide from you.
             """);
 
@@ -159,7 +159,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         var kiraLast = kira.Ask("Who is Vera?", """
             Kira: Vera Ilyinskaya, our director. She is flying back from Samara today.
-            *She wipes her eyes with the heel of her hand*
+            *She wipes her eyes with the heel of her hand.*
             Kira: He meant he would tell her himself. He wanted to be sure first. He was always sure first.
             """);
 
@@ -218,7 +218,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
                 Page("In the margin, in pencil", """
                     "Seal whole: the dolls were made before the bag was sealed, not after. Whoever packed and sealed it on the 12th made them."
                     "Original stays on the board. This copy goes in my coat."
-                    *Initialled and timed*
+                    *Initialled and timed.*
                     "P.R., 19:55."
                     """)));
         upstairs.Examine("The register of seal pliers", """
@@ -247,12 +247,12 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             hint: "Fourteen bundles of a hundred notes each, and every doll keeps two genuine hundreds.",
             then: "That is what bag seven is short.",
             answer: """
-                *Tarkhanov takes the pink sheet and counts on his fingers, twice*
+                *Tarkhanov takes the pink sheet and counts on his fingers, twice.*
                 Tarkhanov: One hundred and thirty-seven thousand two hundred. The price of a flat.
                 Tarkhanov: In February Yuri paid cash for a flat for his daughter on Profsoyuznaya. He said his mother had left him the money.
                 """);
         tarkhanov.Ask("Whose are the six grey bags in the vault?", """
-            *He looks at the door before he answers*
+            *He looks at the door before he answers.*
             Tarkhanov: Bastion's. They bring them on Friday at nine and take them on Monday at six. I am paid two thousand dollars a month to have a short memory.
             Tarkhanov: That is not murder. That is Moscow.
             """);
@@ -262,7 +262,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
 
         var denis = Talk("Denis Zhuravlyov, Bastion's night guard", after: upstairs);
         denis.Ask("You were on the front desk last night?", """
-            *Twenty-three, a uniform a size too big, eyes on the floor*
+            *Twenty-three, a uniform a size too big, eyes on the floor.*
             Denis: Yes. A quiet night. Nobody in or out after Mr Lapshin. The auditor went home at eight, I think.
             """);
         denis.Ask("Rudnev never signed out.", """
@@ -290,11 +290,11 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
 
         var margarita = Talk("Margarita Sholokhova, Bastion's accountant", after: [denisLast, surgeonLast]);
         margarita.Ask("Where were you last night?", """
-            *Pearl earrings, a fur collar, hands folded tight on a black handbag*
+            *Pearl earrings, a fur collar, hands folded tight on a black handbag.*
             Margarita: At home, with my husband. Ask him.
             """);
         margarita.Ask("Denis saw you go down with Sukhov at 21:12.", """
-            *Her hands stop moving*
+            *Her hands stop moving.*
             Margarita: The weekend bags. Six of them, for clients of the firm who prefer not to keep cash at home. Being careful is not a crime, whatever you think of it.
             """);
         margarita.Ask("What did you find in the vault?", """
@@ -316,7 +316,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
 
         var sukhov = Talk("Gennady Sukhov, Bastion's shift chief", after: margaritaLast);
         sukhov.Ask("You opened the vault at 21:12.", """
-            *Broad shoulders, a shaved head, a Bastion badge on a lanyard he keeps touching*
+            *Broad shoulders, a shaved head, a Bastion badge on a lanyard he keeps touching.*
             Sukhov: Weekend bags. Bastion's business. We hold the second key under the contract, and the bank has never once complained.
             """);
         sukhov.Ask("You found him dead and made it look like a fall.", """
@@ -332,13 +332,13 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         var sukhovLast = sukhov.Ask("Why lie to the police for the firm?", """
             Sukhov: Ten years I have guarded other people's money. Mr Volkov pays for the lawyer, not for me; if his name is in your report tomorrow, I am on the street on Monday.
-            *He almost smiles*
+            *He almost smiles.*
             Sukhov: You will not put him in a report. Nobody does.
             """);
 
         var lapshin = Talk("Yuri Lapshin, the head cashier", after: [sukhovLast, tarkhanovLast]);
         lapshin.Ask("Tell me about Friday evening.", """
-            *A big man, grey-haired, thirty years of the bank in his careful suit*
+            *A big man, grey-haired, thirty years of the bank in his careful suit.*
             Lapshin: We counted from five. At a quarter past eight Rudnev went upstairs to telephone and said we would finish on Monday. I closed the vault at 20:31, armed it, and signed out at 20:40. I told the boy the auditor had gone.
             """);
         lapshin.Ask("Rudnev came back down at 20:22.", """
@@ -348,7 +348,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Lapshin: Then he changed his mind on the stairs. Ask Bastion what they do in my vault at night, with my back turned and their camera off.
             """);
         lapshin.Ask("Your pliers sealed the dolls in bag seven.", """
-            *He touches the key ring on his belt without meaning to*
+            *He touches the key ring on his belt without meaning to.*
             Lapshin: A key ring lies on a desk for a minute, and anyone can use it. I have packed a thousand bags.
             """);
         lapshin.Ask("Why was your hair wet at 20:38?", """
@@ -356,18 +356,18 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         lapshin.Ask("His count sheets are in your shredder.", """
             Lapshin: A shredder in a bank is full of paper every day of the week.
-            *He stands and buttons his jacket*
+            *He stands and buttons his jacket.*
             Lapshin: Charge me, or let me go home to my wife.
             """);
 
         Ending(
             Page("Sunday, Petrovka", """
-                *Rain on the window of the interview room. Lapshin has not slept*
+                *Rain on the window of the interview room. Lapshin has not slept.*
                 Lapshin is charged with the murder of Pavel Rudnev and the theft of 137,200 dollars. The shredder's strips, pieced together, are white count sheets 1 to 4 in Rudnev's hand; the washroom towel came back from the laboratory with Rudnev's blood on it.
                 Sukhov is charged with concealing a crime. By six in the evening Krestovsky has him out on bail, a pen in one hand and a receipt in the other.
                 """),
             Page("Monday, six in the morning", """
-                *The strongroom shelf by the door is empty*
+                *The strongroom shelf by the door is empty.*
                 The six grey bags left with Bastion's van at six, on papers the prosecutor signed on Sunday night. Tarkhanov has resigned. The bank has renewed its contract with Bastion for three years.
                 On your desk, a card with no envelope: "For a thorough job. Bastion looks after its friends."
                 Captain Sorokina: Put it in the file. Not the bin. The file.
