@@ -16,9 +16,10 @@ namespace Casebook.Cases.Moscow;
 // telling the guard the auditor had gone long ago. Lapshin's lie: Rudnev never came back down.
 // The false trail: Volkov's firm Bastion stores six unrecorded bags in the vault every weekend (Friday 21:00 to Monday
 // 06:00), for which the manager Tarkhanov takes 2,000 dollars a month. At 21:12 the shift chief Sukhov disarmed the
-// vault (code 05) with the accountant Margarita Sholokhova; they found Rudnev already dead, the blood skinned over, put
-// their bags on the front shelf and Sukhov laid the step-ladder by the body to fake a fall, then phoned the lawyer
-// Krestovsky at 21:35 and had the guard Denis stop the stairs camera from 21:05 to 21:35. The ladder's foot cracked a
+// vault (code 05) with the accountant Margarita Sholokhova, having had the guard Denis stop the stairs camera at 21:05;
+// they found Rudnev already dead, the blood skinned over, put their bags on the front shelf, and Sukhov put the coin
+// bag back on its shelf and laid the step-ladder by the body to fake a fall (the Saturday cashier found it lying there
+// at 07:40). At 21:35 Sukhov phoned the lawyer Krestovsky and the camera ran again. The ladder's foot cracked a
 // skin of blood that takes half an hour to form, so it was put down long after the blows: at the first opening after
 // the murder, 21:13 to 21:29. The vault was shut and armed from 20:31 to 21:12, so Rudnev was dead before 20:31.
 // What each hides: Krestovsky and Sukhov hide the night opening and the bags (the firm, Volkov's name); Denis hides the
@@ -27,6 +28,14 @@ namespace Casebook.Cases.Moscow;
 // no blood on any shelf edge), when (alive going down at 20:22, door shut at 20:31 with code 01; the ladder in skinned
 // blood rules out Bastion's 21:13 window), why (the pink copy's dolls + seal K-1 in the register and the vault book),
 // who staged the fall (Sholokhova's account + the log's code 05 at 21:12 + Sukhov's admission).
+// Threads, and why each scene opens: Kuznetsov sets the scene; his "Where do we start?" opens three at once (the
+// strongroom while the surgeon is there, the lawyer who is waiting, the junior auditor who is crying). The body thread:
+// strongroom -> surgeon (weapon, the half-hour skin, the ladder). The cover-story thread: lawyer (no opening, nothing of
+// Bastion's in the vault, "the guard room is upstairs"). The timeline thread: Kira (the 20:18 call, "the copy is in my
+// coat"). Upstairs joins the lawyer's and Kira's threads (log, book, tape, phone, coat). The money thread: the pink copy
+// in the coat -> Tarkhanov (the sum, who seals the bags, his fee). The firm's thread: upstairs -> Denis (the camera
+// order, the van) -> Sholokhova, who joins Denis and the surgeon (the skinned blood, the ladder) -> Sukhov. Lapshin
+// comes last, joining the firm's thread (Sukhov: the basin, the armed door) and the money thread (Tarkhanov).
 
 /// <summary>Case 12 of Moscow: an auditor dead inside a guarded strongroom, and a security firm with too much to hide.</summary>
 public sealed class Complexity : Case<Complexity>, ICaseSetUp
@@ -46,7 +55,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             "The head cashier had the dolls to hide, the basement to himself from 20:22 to 20:31 and the coin bag to hand. Sukhov only laid the ladder down after 21:13.",
         ],
         Question("Who killed Pavel Rudnev?",
-            Right("Yuri Lapshin"), "Gennady Sukhov", "Boris Tarkhanov", "Margarita Sholokhova", "No one: it was a fall"),
+            "Gennady Sukhov", "Boris Tarkhanov", Right("Yuri Lapshin"), "Margarita Sholokhova", "No one: it was a fall"),
         Question("How was he killed?",
             "A fall from the step-ladder", Right("Two blows with a bag of coins"), "A blow with the seal pliers",
             "Left to suffocate in the vault"),
@@ -54,8 +63,8 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             "Between 20:05 and 20:15", Right("Between 20:22 and 20:31"), "Between 21:13 and 21:29",
             "Between midnight and dawn"),
         Question("Why was he killed?",
-            Right("To hide the dolls in bag seven"), "To hide Bastion's unrecorded bags", "To hide the manager's fee",
-            "To rob the strongroom at night"),
+            "To hide Bastion's unrecorded bags", "To hide the manager's fee", "To rob the strongroom at night",
+            Right("To hide the dolls in bag seven")),
         Question("Who laid the ladder beside the body?",
             "Yuri Lapshin", "Margarita Sholokhova", Right("Gennady Sukhov"), "Denis Zhuravlyov", "No one: it fell with him"));
 
@@ -65,7 +74,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
         kuznetsov.Ask("What have we got?", """
             *Saturday, 20 March, five past nine. Wet snow is turning to slush on Sadovnicheskaya Street.*
             Kuznetsov: Meridian Bank's counting house. An auditor, Pavel Rudnev, fifty-two, from Ostrov Audit. Dead in the strongroom downstairs.
-            Kuznetsov: The Saturday cashier, Galina Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief.
+            Kuznetsov: The Saturday cashier, Galina Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief. He lay by a fallen step-ladder. She swears she touched nothing and ran.
             """);
         kuznetsov.Ask("Who guards the place?", """
             Kuznetsov: Bastion. Volkov's firm. Their guards sit on the door, their vans carry the cash, their name is on half the banks in this city.
@@ -155,7 +164,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Kira: At 20:18 my mobile rang; the screen showed the counting house number. He said: "Bag seven is wrong, Kira. Fourteen bundles of paper. Not a word to anyone, not even to Vera. The copy is in my coat. I am going back down to close up with Lapshin and have a word with him."
             """);
         kira.Ask("Did he climb the ladder during the count?", """
-            Kira: Never. He had a bad knee; he made me fetch everything from the top shelves. And there was nothing up there to fetch: the top shelves are empty boxes. Bag seven sat on the bottom shelf.
+            Kira: Never. He had a bad knee and would not even stand on a chair; if anything was high up, I fetched it. Nothing was: the top shelves hold empty boxes. Bag seven sat on the bottom shelf.
             """);
         var kiraLast = kira.Ask("Who is Vera?", """
             Kira: Vera Ilyinskaya, our director. She is flying back from Samara today.
@@ -195,7 +204,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Users taped to the printer: 01 Lapshin, 02 Pavlova, 03 Tarkhanov, 05 Sukhov (Bastion).
             """);
         upstairs.Examine("The front-desk book", """
-            Friday: Rudnev P. and Vetrova K. in at 16:30. Tarkhanov B. out 18:30. Vetrova K. out 20:05. Lapshin Y. out 20:40. No time out for Rudnev.
+            On Friday: Rudnev P. and Vetrova K. in at 16:30. Tarkhanov B. out 18:30. Vetrova K. out 20:05. Lapshin Y. out 20:40. No time out for Rudnev.
             Nothing else until Saturday: Pavlova G. in 07:30, Krestovsky E. in 08:15. Of a Bastion van there is no word.
             """);
         upstairs.Examine("The stairs camera tape", """
@@ -270,7 +279,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         denis.Deduce(
             blank: "The stairs tape shows Rudnev going down at 20:22 and never coming back up. The heavy grey-haired man who comes up at 20:38 is _____.",
-            accepts: Accept.Words("Lapshin", "Yuri"),
+            accepts: Accept.Words("Lapshin", "Yuri", "cashier"),
             hint: "Who signed out of the front-desk book two minutes after 20:38, and whose code shut the door at 20:31?",
             then: "You saw the head cashier come up without the auditor.",
             answer: """
@@ -302,7 +311,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Margarita: He had been dead a while. I swear it on my children.
             """);
         margarita.Deduce(
-            blank: "The ladder was laid down at least half an hour after Rudnev bled. The only opening of the door after his death used the code of _____ (surname).",
+            blank: "The ladder lay by him before the Saturday cashier opened the door, and it went down at least half an hour after he bled. The one opening in between used the code of _____ (surname).",
             accepts: Accept.Words("Sukhov", "Gennady"),
             hint: "Read the alarm log: which user disarmed the vault at 21:12?",
             then: "Who put the ladder by his feet?",
@@ -369,9 +378,8 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Page("Monday, six in the morning", """
                 *The strongroom shelf by the door is empty.*
                 The six grey bags left with Bastion's van at six, on papers the prosecutor signed on Sunday night. Tarkhanov has resigned. The bank has renewed its contract with Bastion for three years.
-                On your desk, a card with no envelope: "For a thorough job. Bastion looks after its friends."
+                On your desk, a card with no envelope: "For a thorough job. Bastion looks after its friends." It is signed with one word: Volkov.
                 Captain Sorokina: Put it in the file. Not the bin. The file.
-                It is signed with one word: Volkov.
                 """));
     }
 }
