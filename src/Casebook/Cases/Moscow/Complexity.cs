@@ -74,7 +74,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
         kuznetsov.Ask("What have we got?", """
             *Saturday, 20 March, five past nine. Wet snow is turning to slush on Sadovnicheskaya Street.*
             Kuznetsov: Meridian Bank's counting house. An auditor, Pavel Rudnev, fifty-two, from Ostrov Audit. Dead in the strongroom downstairs.
-            Kuznetsov: The Saturday cashier, Galina Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief. He lay by a fallen step-ladder. She swears she touched nothing and ran.
+            Kuznetsov: The Saturday cashier, Galina Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief. He lay by a fallen step-ladder; she touched nothing.
             """);
         kuznetsov.Ask("Who guards the place?", """
             Kuznetsov: Bastion. Volkov's firm. Their guards sit on the door, their vans carry the cash, their name is on half the banks in this city.
@@ -208,7 +208,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Nothing else until Saturday: Pavlova G. in 07:30, Krestovsky E. in 08:15. Of a Bastion van there is no word.
             """);
         upstairs.Examine("The stairs camera tape", """
-            Friday's time-lapse tape of the camera over the cellar stairs. 18:28: a man in a fur hat goes up. 20:03: a young woman goes up. 20:15: Rudnev goes up, clipboard under his arm; 20:22: he goes down again with it. 20:38: a heavy grey-haired man comes up in his jacket, a folder pressed to his chest. Nobody else. At 21:05 the picture stops; it starts again at 21:35.
+            Friday's time-lapse tape of the camera over the stairs, the cellar's only way in or out. 18:28: a man in a fur hat goes up. 20:03: a young woman goes up. 20:15: Rudnev goes up, clipboard under his arm; 20:22: he goes down again with it. 20:38: a heavy grey-haired man comes up in his jacket, a folder pressed to his chest. Nobody else. At 21:05 the picture stops; it starts again at 21:35.
             """);
         upstairs.Examine("The telephone in the cashier's office", """
             A grey desk telephone with a call display. Its last outgoing call, on Friday at 20:18, went to a mobile number and lasted two minutes. Kira Vetrova recognises the number: hers.
