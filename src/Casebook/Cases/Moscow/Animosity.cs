@@ -8,7 +8,7 @@ namespace Casebook.Cases.Moscow;
 // with Belov dead, Markin alone could sell the building for twelve million (the developer's letter) and clear his
 // debts (the bank's notice). Snow fell from nine until about ten, then the night froze hard. Markin came by
 // appointment ("21:30 - L."), while the snow was falling: his notched boot prints at the back door are lightly dusted
-// over, so they were made after nine and before ten; the clock knocked down when the chair fell stopped at 9:40. He
+// over, so they were made after nine and before ten; the clock knocked down by the flung chair stopped at 9:40. He
 // drank a cognac with his victim, and claimed an alibi at home watching a hockey match that the evening paper says
 // was postponed. The stain on his coat cuff is Belov's blood group. False trails: Nina left at 8:30 with Belov alive;
 // Dmitri, Belov's nephew and heir, was on the train to St Petersburg; the drawn bolt looks like a burglar, but the
@@ -34,7 +34,7 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
             "Before half past eight in the evening", Right("Between nine and ten in the evening"),
             "Between ten o'clock and midnight", "Early on Tuesday morning"),
         Question("Why was he killed?",
-            "Robbery: a thief caught at the till", Right("Money: the thefts and the blocked sale"),
+            "Robbery: a burglar disturbed at work", Right("Money: the thefts and the blocked sale"),
             "Inheritance: what the nephew stood to gain", "Pride: twenty years of old insults"));
 
     protected override void Write()
@@ -42,7 +42,7 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
         Opening(
             Page("Tuesday, 7:35 in the morning", """
                 *The telephone drags you out of a short sleep. Outside, last night's thin snow lies frozen hard on the roofs.*
-                Captain Sorokina: A pharmacist on Pyatnitskaya Street. Arkady Belov. His cleaner found him in the back room half an hour ago.
+                Captain Sorokina: A pharmacist on Pyatnitskaya Street. Arkady Belov. His cleaner found him in the back room at ten past seven.
                 Captain Sorokina: The neighbours say he had enemies. Small ones, the kind everybody has. Find out which one was big enough to kill him.
                 """),
             Page("Pyatnitskaya Street", """
@@ -72,12 +72,12 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
             Nina: I did not mean it like that.
             """);
         nina.Ask("Who else has keys to the pharmacy?", """
-            Nina: Me, Mr Markin, and Dmitri, Mr Belov's nephew. Mr Belov has no other family, so Dmitri will have everything one day. He went to Petersburg on Sunday night. The back door has no key at all, only a bolt on the inside.
+            Nina: Me, Mr Markin, and Dmitri Belov, Mr Belov's nephew. Mr Belov has no other family, so Dmitri will have everything one day. He took the night train to Petersburg on Sunday and rang me from there on Monday evening. The back door has no key at all, only a bolt on the inside.
             """);
 
         var backRoom = Search("The back room of the pharmacy", after: nina);
         backRoom.Examine("The body", """
-            Arkady Belov, sixty-one. One heavy blow to the back of the head, struck while he sat at the desk: his chair has gone over backwards against the wall behind him. No defence wounds. His wallet is still in his jacket, eleven thousand roubles in it.
+            Arkady Belov, sixty-one. One heavy blow to the back of the head, struck from behind as he rose from the desk: he fell forward across it, and his chair was flung back against the wall. No defence wounds. His wallet is still in his jacket, eleven thousand roubles in it.
             """);
         backRoom.Examine("A brass mortar on the floor", """
             The pharmacy's old brass mortar, usually on the shelf above the desk. Blood and hair on its base, but the handle has been wiped clean. Whoever used it knew where it stood.
@@ -87,10 +87,10 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
             Beside it, two glasses of Ararat cognac, both half drunk. Belov was drinking with someone he knew.
             """);
         backRoom.Examine("The wall clock", """
-            It hung on the wall behind Belov's chair. Now it lies face down on the tiles beside the fallen chair, its glass broken: the chair struck the wall as it went over and knocked the clock off its nail. It stopped at 9:40.
+            It hung on the wall behind Belov's chair. Now it lies face down on the tiles beside the overturned chair, its glass broken: the chair struck the wall hard and knocked the clock off its nail. It stopped at 9:40.
             """);
         backRoom.Examine("The ledger beside the till roll", """
-            Belov's private ledger, open at its last page. Someone has been taking money from the till for months, and Belov knew who.
+            Belov's private ledger, open at its last page. Someone has been taking money from the till for months, and Belov was keeping count.
             """,
             plays: Document(
                 Page("Belov's ledger: the last page", """
@@ -141,7 +141,7 @@ public sealed class Animosity : Case<Animosity>, ICaseSetUp
 
         var flat = Search("Markin's flat", after: markin);
         flat.Examine("Winter boots in the hall", """
-            Black leather boots, still damp at the seams. The left heel has a V-shaped notch cut into it, exactly like the prints at the pharmacy's back door.
+            Black leather boots, the toes still stained white with street salt. The left heel has a V-shaped notch cut into it, exactly like the prints at the pharmacy's back door.
             """);
         flat.Examine("A letter on the kitchen table", """
             A letter from Neva Estates, the developer, addressed to Markin alone.

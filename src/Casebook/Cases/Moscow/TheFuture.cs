@@ -56,13 +56,13 @@ public sealed class TheFuture : Case<TheFuture>, ICaseSetUp
             Page("Wednesday 14 January, 6:10 in the morning", """
                 *The telephone again. Outside, the last firecrackers of Old New Year lie in the snow like spent cartridges.*
                 Captain Sorokina: A shop burnt out on Novoslobodskaya Street in the night. Phones and pagers, imported. It is called The Future, if you like a joke.
-                Captain Sorokina: The fire service says it was not the wiring. The owner, Oleg Rybakov, says it was, and he has a lawyer who says he will answer nothing until Friday.
+                Captain Sorokina: The fire service says it was not the wiring. The owner, Oleg Rybakov, says it was. His lawyer says Rybakov will answer nothing until Friday.
                 Captain Sorokina: So do not ask him. Read what he left behind.
                 """),
             Page("Novoslobodskaya Street", """
                 *Black water has frozen on the pavement. Above the door, half a neon sign still reads "The Fut".*
                 Sergeant Kuznetsov: The fire officer is Major Gusev. He has left his folder on the counter for you and gone for coffee.
-                Sergeant Kuznetsov: The prosecutor has signed a search order for his flat and anything else he rents. Once the shop tells us where to look, we look.
+                Sergeant Kuznetsov: The prosecutor has signed a search order for Rybakov's flat and anything else he rents. Once the shop tells us where to look, we look.
                 """));
 
         var shop = Search("The Future, burnt out");
@@ -110,7 +110,7 @@ public sealed class TheFuture : Case<TheFuture>, ICaseSetUp
             Sealed cartons of mobile phones and pagers, still in their shipping tape. You count 212 phones and 40 pagers. The serial numbers on the first dozen match the claim Rybakov faxed this morning, line for line.
             """);
         garage.Examine("Two canisters by the wall", """
-            Two ten-litre petrol canisters, empty, still wet at the necks. Beside them a checked flannel shirt torn into strips, like the charred rags at the storeroom door, and a packet of thick candles with two gone.
+            Two ten-litre petrol canisters, empty, still wet at the necks. Beside them a checked flannel shirt torn into strips, like the charred rags at the storeroom door, and a packet of thick candles with one gone.
             """);
         garage.Examine("The gatekeeper's book", """
             The night guard writes down every car: "13.01 17:58 No. 47 Rybakov, with a van. Out 18:40." Then: "14.01 02:21 No. 47 Rybakov. Out 02:29, in a hurry, did not stop to talk."

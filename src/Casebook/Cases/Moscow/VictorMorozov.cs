@@ -151,7 +151,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
         var tape = flat.Examine("The camcorder tape, 22:09 to 22:18", """
             At 22:09 the picture jolts once and goes perfectly still, fixed on the piano from the height of the bookshelf. Larisa plays, Victor sings an old romance, Galina claps on the sofa.
             At 22:13 the picture swings again, from one of the three to the next. Kirill's voice, a little out of breath: "Papa, look here!"
-            At 22:17 Victor: "My tea is getting cold." He goes out. The tape ends at 22:18.
+            At 22:17 Victor: "My tea is getting cold." He goes out. The cassette runs out at 22:18.
             """);
 
         var galina = Talk("Galina Frolova, the housekeeper", after: tape);
@@ -161,7 +161,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             Galina: I knocked on the study door at four minutes past ten by the kitchen clock.
             """);
         galina.Ask("Did anyone come into the kitchen?", """
-            Galina: Nobody. They were all in the drawing room; I could hear Larisa Nikolayevna trying the piano. I poured it and carried it straight down the corridor.
+            Galina: Nobody. Victor Sergeyevich was in his study and the others were in the drawing room; I could hear Larisa Nikolayevna trying the piano. I poured it and carried it straight down the corridor.
             """);
         galina.Ask("What happened in the study?", """
             Galina: He tasted it in front of me, as he always does, and burnt his tongue. "Wicked woman," he said, "it can wait." He was laughing.
@@ -171,7 +171,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
             Galina: Open? Never in winter. He could not bear a draught. When I took the tea in, the room was as warm as a bathhouse, and the fortochka was shut tight.
             """);
         galina.Deduce(
-            blank: "Victor left his tea on the desk when he came in to sing, and went back for it when the tape says. The glass stood alone in the study for _____ minutes.",
+            blank: "Victor set his tea down in the study and came to the drawing room at 22:06 to sing; he went back for it when the tape says. From 22:06, the glass stood alone for _____ minutes.",
             accepts: Accept.Range(11, 11),
             hint: "The tape shows the minute he came into the drawing room and the minute he went back for his tea.",
             then: "Who went down the corridor in those minutes?",
@@ -225,7 +225,8 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
                 *He looks at the ashtray.*
                 Kirill: In the bathroom. I had drunk too much of Papa's cognac. Four minutes. Is being sick a crime now?
                 """);
-        kirill.Ask("The bathroom has no window. The study does.", """
+        kirill.Ask("Tell me about the bathroom again.", """
+            The bathroom has no window. The study has one, and last night it stood open.
             Kirill: I do not follow you.
             *He rubs his eyes with both hands.*
             Kirill: I never set foot in the study. Ask Galina. Ask anyone.
@@ -236,7 +237,7 @@ public sealed class VictorMorozov : Case<VictorMorozov>, ICaseSetUp
         kirill.Ask("The receipt in your car is for two bottles.", """
             Kirill: Is it? Then the other one is at home in my bathroom cabinet, unopened. I forgot I had it. Send someone to look, if it pleases you.
             """);
-        kirill.Ask("The second bottle was in the snow under the study window.", """
+        kirill.Ask("Where is the second bottle now?", """
             And Kuznetsov has just rung from your flat: there is no bottle in your bathroom cabinet.
             *For a long moment he says nothing.*
             Kirill: Then somebody took it from my flat. Or Galina bought another. Anybody can buy anything at Sokolniki.
