@@ -16,13 +16,13 @@ namespace Casebook.Cases.Moscow;
 // telling the guard the auditor had gone long ago. Lapshin's lie: Rudnev never came back down.
 // The false trail: Volkov's firm Bastion stores six unrecorded bags in the vault every weekend (Friday 21:00 to Monday
 // 06:00), for which the manager Tarkhanov takes 2,000 dollars a month. At 21:12 the shift chief Sukhov disarmed the
-// vault (code 05) with the accountant Margarita Sholokhova, having had the guard Denis stop the stairs camera at 21:05;
+// vault (code 05) with the accountant Margarita Sholokhova, having had the guard Timur stop the stairs camera at 21:05;
 // they found Rudnev already dead, the blood skinned over, put their bags on the front shelf, and Sukhov put the coin
 // bag back on its shelf and laid the step-ladder by the body to fake a fall (the Saturday cashier found it lying there
 // at 07:40). At 21:35 Sukhov phoned the lawyer Krestovsky and the camera ran again. The ladder's foot cracked a
 // skin of blood that takes half an hour to form, so it was put down long after the blows: at the first opening after
 // the murder, 21:13 to 21:29. The vault was shut and armed from 20:31 to 21:12, so Rudnev was dead before 20:31.
-// What each hides: Krestovsky and Sukhov hide the night opening and the bags (the firm, Volkov's name); Denis hides the
+// What each hides: Krestovsky and Sukhov hide the night opening and the bags (the firm, Volkov's name); Timur hides the
 // camera order; Sholokhova hides the discovery; Tarkhanov hides his fee; Lapshin hides the murder and the dolls.
 // The verdict: who (tape + log + Kira's call, the wet hair and basin), how (weave in the wound + blood on the coin bag;
 // no blood on any shelf edge), when (alive going down at 20:22, door shut at 20:31 with code 01; the ladder in skinned
@@ -33,8 +33,8 @@ namespace Casebook.Cases.Moscow;
 // strongroom -> surgeon (weapon, the half-hour skin, the ladder). The cover-story thread: lawyer (no opening, nothing of
 // Bastion's in the vault, "the guard room is upstairs"). The timeline thread: Kira (the 20:18 call, "the copy is in my
 // coat"). Upstairs joins the lawyer's and Kira's threads (log, book, tape, phone, coat). The money thread: the pink copy
-// in the coat -> Tarkhanov (the sum, who seals the bags, his fee). The firm's thread: upstairs -> Denis (the camera
-// order, the van) -> Sholokhova, who joins Denis and the surgeon (the skinned blood, the ladder) -> Sukhov. Lapshin
+// in the coat -> Tarkhanov (the sum, who seals the bags, his fee). The firm's thread: upstairs -> Timur (the camera
+// order, the van) -> Sholokhova, who joins Timur and the surgeon (the skinned blood, the ladder) -> Sukhov. Lapshin
 // comes last, joining the firm's thread (Sukhov: the basin, the armed door) and the money thread (Tarkhanov).
 
 /// <summary>Case 12 of Moscow: an auditor dead inside a guarded strongroom, and a security firm with too much to hide.</summary>
@@ -55,7 +55,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             "The head cashier had the dolls to hide, the basement to himself from 20:22 to 20:31 and the coin bag to hand. Sukhov only laid the ladder down after 21:13.",
         ],
         Question("Who killed Pavel Rudnev?",
-            "Gennady Sukhov", "Boris Tarkhanov", Right("Yuri Lapshin"), "Margarita Sholokhova", "No one: it was a fall"),
+            "Stanislav Sukhov", "Leonid Tarkhanov", Right("Yuri Lapshin"), "Margarita Sholokhova", "No one: it was a fall"),
         Question("How was he killed?",
             "A fall from the step-ladder", Right("Two blows with a bag of coins"), "A blow with the seal pliers",
             "Left to suffocate in the vault"),
@@ -66,7 +66,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             "To hide Bastion's unrecorded bags", "To hide the manager's fee", "To rob the strongroom at night",
             Right("To hide the dolls in bag seven")),
         Question("Who laid the ladder beside the body?",
-            "Yuri Lapshin", "Margarita Sholokhova", Right("Gennady Sukhov"), "Denis Zhuravlyov", "No one: it fell with him"));
+            "Yuri Lapshin", "Margarita Sholokhova", Right("Stanislav Sukhov"), "Timur Zhuravlyov", "No one: it fell with him"));
 
     protected override void Write()
     {
@@ -74,7 +74,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
         kuznetsov.Ask("What have we got?", """
             *Saturday, 20 March, five past nine. Wet snow is turning to slush on Sadovnicheskaya Street.*
             Kuznetsov: Meridian Bank's counting house. An auditor, Pavel Rudnev, fifty-two, from Ostrov Audit. Dead in the strongroom downstairs.
-            Kuznetsov: The Saturday cashier, Galina Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief. He lay by a fallen step-ladder; she touched nothing.
+            Kuznetsov: The Saturday cashier, Zoya Pavlova, found him at twenty to eight, when she opened the vault with the night shift chief. He lay by a fallen step-ladder; she touched nothing.
             """);
         kuznetsov.Ask("Who guards the place?", """
             Kuznetsov: Bastion. Volkov's firm. Their guards sit on the door, their vans carry the cash, their name is on half the banks in this city.
@@ -82,8 +82,8 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Kuznetsov: You have been hearing that name all winter. Today his people are in the room.
             """);
         kuznetsov.Ask("Who was in the building last night?", """
-            Kuznetsov: By the bank's list: the manager, Boris Tarkhanov, left at half past six. The junior auditor, Kira Vetrova, at five past eight. The head cashier, Yuri Lapshin, at twenty to nine.
-            Kuznetsov: Then Bastion's night shift: the chief, Gennady Sukhov, and a young guard, Denis Zhuravlyov. That is the bank's list. I would bet on a longer one.
+            Kuznetsov: By the bank's list: the manager, Leonid Tarkhanov, left at half past six. The junior auditor, Kira Vetrova, at five past eight. The head cashier, Yuri Lapshin, at twenty to nine.
+            Kuznetsov: Then Bastion's night shift: the chief, Stanislav Sukhov, and a young guard, Timur Zhuravlyov. That is the bank's list. I would bet on a longer one.
             """);
         kuznetsov.Ask("Who is here already?", """
             Kuznetsov: A lawyer, before we were. Eduard Krestovsky, Bastion's. He has told the guards to talk through him.
@@ -204,8 +204,8 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Users taped to the printer: 01 Lapshin, 02 Pavlova, 03 Tarkhanov, 05 Sukhov (Bastion).
             """);
         upstairs.Examine("The front-desk book", """
-            On Friday: Rudnev P. and Vetrova K. in at 16:30. Tarkhanov B. out 18:30. Vetrova K. out 20:05. Lapshin Y. out 20:40. No time out for Rudnev.
-            Nothing else until Saturday: Pavlova G. in 07:30, Krestovsky E. in 08:15. Of a Bastion van there is no word.
+            On Friday: Rudnev P. and Vetrova K. in at 16:30. Tarkhanov L. out 18:30. Vetrova K. out 20:05. Lapshin Y. out 20:40. No time out for Rudnev.
+            Nothing else until Saturday: Pavlova Z. in 07:30, Krestovsky E. in 08:15. Of a Bastion van there is no word.
             """);
         upstairs.Examine("The stairs camera tape", """
             Friday's time-lapse tape of the camera over the stairs, the cellar's only way in or out. 18:28: a man in a fur hat goes up. 20:03: a young woman goes up. 20:15: Rudnev goes up, clipboard under his arm; 20:22: he goes down again with it. 20:38: a heavy grey-haired man comes up in his jacket, a folder pressed to his chest. Nobody else. At 21:05 the picture stops; it starts again at 21:35.
@@ -231,7 +231,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
                     "P.R., 19:55."
                     """)));
         upstairs.Examine("The register of seal pliers", """
-            A cloth-bound register in the cashier's office. Each cashier's seal pliers press his own mark into the lead. K-1: Lapshin Y., head cashier. K-2: Pavlova G., cashier. K-3: Tarkhanov B., manager. "Pliers are kept on the holder's own key ring and are never lent."
+            A cloth-bound register in the cashier's office. Each cashier's seal pliers press his own mark into the lead. K-1: Lapshin Y., head cashier. K-2: Pavlova Z., cashier. K-3: Tarkhanov L., manager. "Pliers are kept on the holder's own key ring and are never lent."
             """);
         upstairs.Examine("The shredder by Lapshin's desk", """
             The bin is a third full of white strips. Some carry half a printed heading: "...rov Audit". On the wall, the cleaner's rota: bins emptied daily at 18:00, signed for Friday. These were cut after six.
@@ -240,7 +240,7 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             The bank's own record of the strongroom. Eight bags of dollars, 200,000 each. Bag 7: "Packed and sealed 12.03.04, seal K-1", signed Y. Lapshin, no second signature. Of six grey Bastion bags the book says nothing at all.
             """);
 
-        var tarkhanov = Talk("Boris Tarkhanov, the manager", after: coat);
+        var tarkhanov = Talk("Leonid Tarkhanov, the manager", after: coat);
         tarkhanov.Ask("Why was the vault audited?", """
             Tarkhanov: The board ordered it after the December count came in "too tidy", their words. A surprise count: the auditors walked in at half past four. I learnt of it when they did.
             """);
@@ -269,40 +269,40 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Tarkhanov: How could he? On Friday evening that shelf was empty; their van comes at nine. He asked me nothing about shelves. He was counting dollars.
             """);
 
-        var denis = Talk("Denis Zhuravlyov, Bastion's night guard", after: upstairs);
-        denis.Ask("You were on the front desk last night?", """
+        var timur = Talk("Timur Zhuravlyov, Bastion's night guard", after: upstairs);
+        timur.Ask("You were on the front desk last night?", """
             *Twenty-three, a uniform a size too big, eyes on the floor.*
-            Denis: Yes. A quiet night. Nobody in or out after Mr Lapshin. The auditor went home at eight, I think.
+            Timur: Yes. A quiet night. Nobody in or out after Mr Lapshin. The auditor went home at eight, I think.
             """);
-        denis.Ask("Rudnev never signed out.", """
-            Denis: People forget. I wasn't watching the book every minute. I was watching the monitors.
+        timur.Ask("Rudnev never signed out.", """
+            Timur: People forget. I wasn't watching the book every minute. I was watching the monitors.
             """);
-        denis.Deduce(
+        timur.Deduce(
             blank: "The stairs tape shows Rudnev going down at 20:22 and never coming back up. The heavy grey-haired man who comes up at 20:38 is _____.",
             accepts: Accept.Words("Lapshin", "Yuri", "cashier"),
             hint: "Who signed out of the front-desk book two minutes after 20:38, and whose code shut the door at 20:31?",
             then: "You saw the head cashier come up without the auditor.",
             answer: """
-                Denis: Yes. Mr Lapshin, at 20:38, his jacket done up and a folder to his chest. His hair was wet, combed back, as if he had just washed his face.
-                Denis: I asked where the auditor was. He said: gone long ago. He is the head cashier. I did not argue.
+                Timur: Yes. Mr Lapshin, at 20:38, his jacket done up and a folder to his chest. His hair was wet, combed back, as if he had just washed his face.
+                Timur: I asked where the auditor was. He said: gone long ago. He is the head cashier. I did not argue.
                 """);
-        denis.Ask("Why does the tape stop at 21:05?", """
-            Denis: The chief told me to stop it. Every Friday at nine the van comes with the weekend bags, and we don't film the weekend bags. At 21:35 he told me to start it again.
+        timur.Ask("Why does the tape stop at 21:05?", """
+            Timur: The chief told me to stop it. Every Friday at nine the van comes with the weekend bags, and we don't film the weekend bags. At 21:35 he told me to start it again.
             """);
-        denis.Ask("Who came with the van?", """
-            Denis: Two van guards, who stayed in the yard. And Margarita Sholokhova, the firm's accountant. She always signs for the bags. She went down with the chief at ten past nine.
+        timur.Ask("Who came with the van?", """
+            Timur: Two van guards, who stayed in the yard. And Margarita Sholokhova, the firm's accountant. She always signs for the bags. She went down with the chief at ten past nine.
             """);
-        var denisLast = denis.Ask("What happened when they came back up?", """
-            Denis: Half past nine. Margarita was crying. The chief was grey. He rang someone from the guard room: "We have a problem in the cellar. Come before the bank does."
-            Denis: Then he said to me: the auditor went home at eight. Remember that.
+        var timurLast = timur.Ask("What happened when they came back up?", """
+            Timur: Half past nine. Margarita was crying. The chief was grey. He rang someone from the guard room: "We have a problem in the cellar. Come before the bank does."
+            Timur: Then he said to me: the auditor went home at eight. Remember that.
             """);
 
-        var margarita = Talk("Margarita Sholokhova, Bastion's accountant", after: [denisLast, surgeonLast]);
+        var margarita = Talk("Margarita Sholokhova, Bastion's accountant", after: [timurLast, surgeonLast]);
         margarita.Ask("Where were you last night?", """
             *Pearl earrings, a fur collar, hands folded tight on a black handbag.*
             Margarita: At home, with my husband. Ask him.
             """);
-        margarita.Ask("Denis saw you go down with Sukhov at 21:12.", """
+        margarita.Ask("Timur saw you go down with Sukhov at 21:12.", """
             *Her hands stop moving.*
             Margarita: The weekend bags. Six of them, for clients of the firm who prefer not to keep cash at home. Being careful is not a crime, whatever you think of it.
             """);
@@ -312,18 +312,18 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             """);
         margarita.Deduce(
             blank: "The ladder lay by him before the Saturday cashier opened the door, and it went down at least half an hour after he bled. The one opening in between used the code of _____ (surname).",
-            accepts: Accept.Words("Sukhov", "Gennady"),
+            accepts: Accept.Words("Sukhov", "Stanislav"),
             hint: "Read the alarm log: which user disarmed the vault at 21:12?",
             then: "Who put the ladder by his feet?",
             answer: """
-                Margarita: Gennady. He said: an auditor alone in a vault at night, a ladder, a fall, and nobody looks twice.
+                Margarita: Stanislav. He said: an auditor alone in a vault at night, a ladder, a fall, and nobody looks twice.
                 Margarita: We put our bags on the front shelf and went up. Sixteen minutes. It felt like a year.
                 """);
         var margaritaLast = margarita.Ask("Why not call the police at once?", """
-            Margarita: Because the bags are on no book, and Mr Volkov does not like his name in police reports. Gennady rang Mr Krestovsky. Mr Krestovsky said the morning would do.
+            Margarita: Because the bags are on no book, and Mr Volkov does not like his name in police reports. Stanislav rang Mr Krestovsky. Mr Krestovsky said the morning would do.
             """);
 
-        var sukhov = Talk("Gennady Sukhov, Bastion's shift chief", after: margaritaLast);
+        var sukhov = Talk("Stanislav Sukhov, Bastion's shift chief", after: margaritaLast);
         sukhov.Ask("You opened the vault at 21:12.", """
             *Broad shoulders, a shaved head, a Bastion badge on a lanyard he keeps touching.*
             Sukhov: Weekend bags. Bastion's business. We hold the second key under the contract, and the bank has never once complained.
