@@ -193,6 +193,7 @@ public class DeductionPanelTests
     {
         var play = AtMarkinsDeduction(out var blocked);
         play.Prefs.SetInt("Clues", 2);
+        play.Frames(); // the control comes on once there are credits to pay with
         play.Press("Use a clue credit");
         Assert.True(Panel.Clue!.IsVisible);
         Assert.Equal(blocked.DeductionHint, Panel.Hint!.Text);
