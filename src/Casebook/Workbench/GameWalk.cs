@@ -70,7 +70,8 @@ public static class GameWalk
     }
 
     private static string Slug(string caption) =>
-        string.Join("-", caption.ToLowerInvariant().Split(c => !char.IsAsciiLetterOrDigit(c), StringSplitOptions.RemoveEmptyEntries));
+        string.Join("-", new string(caption.ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : ' ').ToArray())
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     private static void Finish(GameDriver game, int node)
     {
