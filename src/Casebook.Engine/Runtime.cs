@@ -166,7 +166,7 @@ public sealed class Runtime
     {
         if (!e.CanvasRect.Contains(p)) return false;
         for (var a = e.Parent; a != null; a = a.Parent)
-            if (a.Get<ScrollView>() != null && !a.CanvasRect.Contains(p)) return false;
+            if (a.ClipsChildren && !a.CanvasRect.Contains(p)) return false;
         return true;
     }
 
@@ -289,26 +289,19 @@ public sealed class Runtime
 
     private void LayoutPass()
     {
-        if (_activeRoot == null) return;
-        LayoutTopLevel(_activeRoot, insideLayout: false);
-        // Content may have shrunk in this pass: keep every view inside its content before it is drawn.
-        ClampScrollViews(_activeRoot);
+        if (_activeRoot != null) LayOut(_activeRoot);
     }
 
-    private static void ClampScrollViews(Element e)
+    // Parents arrange before their children, and views keep their content in range once it is arranged.
+    private static void LayOut(Element e)
     {
         if (!e.IsVisible) return;
-        if (e.Get<ScrollView>() is { Enabled: true } view) view.ScrollTo(view.Offset);
+        var behaviours = e.BehaviourList;
+        for (var i = 0; i < behaviours.Count; i++)
+            if (behaviours[i].IsActive) behaviours[i].OnLayout();
         var children = e.ChildList;
-        for (var i = 0; i < children.Count; i++) ClampScrollViews(children[i]);
-    }
-
-    private static void LayoutTopLevel(Element e, bool insideLayout)
-    {
-        if (!e.IsVisible) return;
-        var layout = e.Get<VerticalLayout>();
-        var isLayout = layout is { Enabled: true };
-        if (isLayout && !insideLayout) layout!.ForceLayout();
-        foreach (var c in e.ChildList) LayoutTopLevel(c, isLayout);
+        for (var i = 0; i < children.Count; i++) LayOut(children[i]);
+        for (var i = 0; i < behaviours.Count; i++)
+            if (behaviours[i].IsActive) behaviours[i].OnLayoutAfterChildren();
     }
 }

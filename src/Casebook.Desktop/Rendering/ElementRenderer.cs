@@ -247,9 +247,10 @@ public sealed class ElementView
                 case Dropdown dropdown: list.Add((2, new DropdownAdapter(dropdown, r))); break;
                 case TextInput input: list.Add((2, new TextInputAdapter(input, r))); break;
                 case EngineLabel label: list.Add((3, new LabelAdapter(label, r))); break;
-                case ScrollView scroll: Clips = true; list.Add((9, new ScrollBarAdapter(scroll, r))); break;
+                case ScrollView scroll: list.Add((9, new ScrollBarAdapter(scroll, r))); break;
             }
         }
+        Clips = Element.ClipsChildren;
         if (_blocks && !hasImage) list.Add((0, new BlockerAdapter(Element)));
         list.Sort((a, b) => a.Order.CompareTo(b.Order));
         foreach (var (_, adapter) in list)

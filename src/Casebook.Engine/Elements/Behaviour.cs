@@ -51,6 +51,18 @@ public abstract class Behaviour
     protected virtual void OnFrame() { }
     protected virtual void OnHidden() { }
     protected virtual void OnDestroyed() { }
+    /// <summary>
+    /// The layout pass before drawing, parents before children: a behaviour that arranges its element's children
+    /// (a layout) does it here.
+    /// </summary>
+    protected internal virtual void OnLayout() { }
+
+    /// <summary>The layout pass again, once the element's children have had theirs (a view that keeps its content in range).</summary>
+    protected internal virtual void OnLayoutAfterChildren() { }
+
+    /// <summary>The behaviour has just been put on its element (before any other entry point).</summary>
+    protected virtual void OnAttached() { }
+
     protected internal virtual void OnPointerPressed(Vector2 position) { }
     protected internal virtual void OnPointerDragged(Vector2 position) { }
     protected internal virtual void OnPointerReleased(Vector2 position) { }
@@ -102,7 +114,11 @@ public abstract class Behaviour
 
     // ---- driven by the runtime ----------------------------------------------------------------
 
-    internal void Attach(Element element) => Element = element;
+    internal void Attach(Element element)
+    {
+        Element = element;
+        OnAttached();
+    }
 
     internal void RunCreated()
     {

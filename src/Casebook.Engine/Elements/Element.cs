@@ -62,6 +62,9 @@ public sealed class Element
     public Vector2 Size { get; set; }
     public float Rotation { get; set; }
 
+    /// <summary>Children show, and take the pointer, only inside this element's rectangle (a scrolling view, say).</summary>
+    public bool ClipsChildren { get; set; }
+
     /// <summary>Blocks the pointer from reaching elements drawn below it (a full-screen window, for example).</summary>
     public bool BlocksPointer { get; set; }
 

@@ -24,5 +24,10 @@ public sealed class ScrollView : Behaviour
 
     public void ScrollToTop() => ScrollTo(0);
 
+    protected override void OnAttached() => Element.ClipsChildren = true;
+
     protected override void OnFrame() => ScrollTo(Offset);
+
+    // Content may have shrunk in this pass: keep the view inside it before it is drawn.
+    protected internal override void OnLayoutAfterChildren() => ScrollTo(Offset);
 }

@@ -17,6 +17,12 @@ public sealed class VerticalLayout : Behaviour
     /// <summary>Stretch children to the layout's width (less padding).</summary>
     public bool StretchWidth { get; set; } = true;
 
+    // A layout inside another is arranged by that one, with the width it is given.
+    protected internal override void OnLayout()
+    {
+        if (Element.Parent?.Get<VerticalLayout>() is not { Enabled: true }) ForceLayout();
+    }
+
     public void ForceLayout()
     {
         if (!Enabled) return;

@@ -27,6 +27,9 @@ public sealed class GoogleAdsScript : Behaviour
     /// <summary>Loads asked of the service that have not answered yet (the video controls say "loading").</summary>
     public int LoadsInFlight => _loadsInFlight;
 
+    /// <summary>Loads that found no video, counted since start-up (a video control tells its player).</summary>
+    public int FailedLoads { get; private set; }
+
     private IRewardedVideoService? Service => Runtime.Services.RewardedVideo;
 
     protected override void OnCreated() => Instance = this;
@@ -76,6 +79,7 @@ public sealed class GoogleAdsScript : Behaviour
         if (service == null)
         {
             Append("Ad is null. (no advertising service)");
+            FailedLoads++;
             return;
         }
         _loadsInFlight++;
@@ -91,6 +95,7 @@ public sealed class GoogleAdsScript : Behaviour
             if (ad == null)
             {
                 Append("Ad is null. (" + error + ")");
+                FailedLoads++;
                 return;
             }
             if (error != null) return;

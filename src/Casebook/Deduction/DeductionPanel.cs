@@ -145,13 +145,16 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
 
         Incorrect?.Hide();
         Element.Hide();
-        UnblockedInquiry()?.DeductionQuestion = "";
+        var freed = UnblockedInquiry();
+        freed?.DeductionQuestion = "";
         var questions = QuestionMenu.instance;
         if (questions != null)
         {
-            // Hide and show again so the questioning screen's refresh frees the question.
+            // Hide and show again so the questioning screen's refresh frees the question; the column then goes
+            // back to the question just freed, not to the top of a long conversation.
             questions.Element.Hide();
             questions.Element.Show();
+            if (freed != null) questions.Reveal(freed);
         }
     }
 

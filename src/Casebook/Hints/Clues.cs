@@ -55,6 +55,18 @@ public sealed class Clues : Behaviour
         Refresh();
     }
 
+    /// <summary>Some hint of the running case is still locked on this list.</summary>
+    public bool HasHintLeft
+    {
+        get
+        {
+            var count = Math.Min(HintHosts.CaseHints?.Count ?? 0, ClueObjects.Count);
+            for (var i = 0; i < count; i++)
+                if (!ClueObjects[i].IsShownSelf) return true;
+            return false;
+        }
+    }
+
     private void Refresh()
     {
         var hints = HintHosts.CaseHints ?? [];

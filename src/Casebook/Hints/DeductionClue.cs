@@ -16,5 +16,9 @@ public sealed class DeductionClue : Behaviour
         Element.Show();
     }
 
-    public void WatchAd() => Ads.instance?.WatchAd();
+    public void WatchAd()
+    {
+        // The hint is already on screen: a video would be watched for nothing.
+        if (!Element.IsShownSelf) Ads.instance?.WatchAd();
+    }
 }

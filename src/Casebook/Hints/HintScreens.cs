@@ -1,6 +1,7 @@
 using Casebook.Advertising;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Investigation;
 using Casebook.Puzzles;
 using Casebook.Scenes;
 
@@ -55,11 +56,15 @@ public static class HintScreens
             "Unlock the next hint (" + Credits(CaseHintPrice) + ")", () => clues.UnlockClue(CaseHintPrice), 20);
         clues.ClueButton = unlock.Element;
         // Shown from the start: pressed while no video is ready, it asks for one.
-        Ui.Button(panel, AdsRig.CaseHintsVideoName, 410, 500, 260, 50, "Watch a video", () => Ads.instance?.WatchAd(), 20)
-            .Element.Add(new VideoCaption());
+        var video = new VideoCaption { HasHintLeft = () => clues.HasHintLeft };
+        Ui.Button(panel, AdsRig.CaseHintsVideoName, 410, 500, 260, 50, "Watch a video", () => video.Press(() => Ads.instance?.WatchAd()), 20)
+            .Element.Add(video);
         Ui.Button(panel, "CaseHintsClose", 690, 500, 120, 50, "Close", screen.Hide, 20).Shortcut = "Escape";
         var note = Ui.Text(panel, "CaseHintsNoCredits", 30, 560, 780, 30, NoCreditsText, 18, TextAlign.TopLeft, Ui.InkDim);
-        unlock.Element.Add(new CreditNote { Note = note.Element });
+        Func<int, bool> caseListShort = credits => credits <= 0;
+        unlock.Element.Add(new CreditNote { Note = note.Element, IsShort = caseListShort });
+        unlock.Element.Add(new BuyControl { IsShort = caseListShort });
+        video.Notice = VideoNotice(panel, "CaseHintsNoVideo", 30, 554, 780, 40);
 
         return screen.Add(clues);
     }
@@ -74,11 +79,14 @@ public static class HintScreens
     {
         var clue = clueArea.Add(new DeductionClue());
         var buy = Ui.Button(panel, "DeductionHintBuy", x, y, 250, 46, "Use a clue credit", clue.UseClueCredit, 19);
-        Ui.Button(panel, AdsRig.DeductionVideoName, x + 266, y, 220, 46, "Watch a video", clue.WatchAd, 19)
-            .Element.Add(new VideoCaption());
+        var video = new VideoCaption { HasHintLeft = () => !clueArea.IsShownSelf };
+        Ui.Button(panel, AdsRig.DeductionVideoName, x + 266, y, 220, 46, "Watch a video", () => video.Press(clue.WatchAd), 19)
+            .Element.Add(video);
         var note = Ui.Text(panel, "DeductionHintNoCredits", x, y + 50, 486, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
-        buy.Element.Add(new CreditNote { Note = note.Element });
-        buy.Element.Add(new BuyControl { Available = () => !clueArea.IsShownSelf });
+        Func<int, bool> deductionShort = credits => credits <= 0;
+        buy.Element.Add(new CreditNote { Note = note.Element, IsShort = deductionShort });
+        buy.Element.Add(new BuyControl { Available = () => !clueArea.IsShownSelf, IsShort = deductionShort });
+        video.Notice = VideoNotice(panel, "DeductionHintNoVideo", x, y + 48, 486, 32);
         return clue;
     }
 
@@ -176,11 +184,15 @@ public static class HintScreens
         }
 
         var buy = Ui.Button(panel, "PuzzleHintsBuy", 24, 498, 210, 46, "Use a clue credit", hints.UseClueCredit, 18);
-        Ui.Button(panel, "PuzzleHintsVideo", 246, 498, 150, 46, "Watch a video", hints.WatchAdVideo, 18).Element.Add(new VideoCaption());
+        var video = new VideoCaption { HasHintLeft = () => hints.HasHintLeft };
+        Ui.Button(panel, "PuzzleHintsVideo", 246, 498, 150, 46, "Watch a video", () => video.Press(hints.WatchAdVideo), 18).Element.Add(video);
         Ui.Button(panel, "PuzzleHintsClose", 406, 498, 70, 46, "Close", panel.Hide, 18).Shortcut = "Escape";
         var note = Ui.Text(panel, "PuzzleHintsNoCredits", 24, 550, 452, 26, NoCreditsText, 16, TextAlign.TopLeft, Ui.InkDim);
-        buy.Element.Add(new CreditNote { Note = note.Element, IsShort = credits => credits == 0 });
-        buy.Element.Add(new BuyControl { Available = () => hints.HasHintLeft });
+        // Only an empty counter stops a purchase here.
+        Func<int, bool> puzzleShort = credits => credits == 0;
+        buy.Element.Add(new CreditNote { Note = note.Element, IsShort = puzzleShort });
+        buy.Element.Add(new BuyControl { Available = () => hints.HasHintLeft, IsShort = puzzleShort });
+        video.Notice = VideoNotice(panel, "PuzzleHintsNoVideo", 24, 546, 452, 32);
 
         Opener(openerSlot, "PuzzleHintsOpen", panel);
         return panel.Add(hints);
@@ -211,6 +223,16 @@ public static class HintScreens
             window.Show();
             window.SetAsLastSibling();
         }, 20);
+    }
+
+    /// <summary>The line that answers a "Find a video" that found none; it lies over the credits note for a while.</summary>
+    private static Element VideoNotice(Element panel, string name, float x, float y, float w, float h)
+    {
+        var notice = Ui.Panel(panel, name, x, y, w, h, shown: false, color: Ui.PanelColor);
+        notice.BlocksPointer = false;
+        Ui.Text(notice, name + "Text", 0, 0, w, h, VideoCaption.NoFillText, 17, TextAlign.Left, Ui.Brass, FontStyle.Bold);
+        notice.Add(new HideAfterTime { Seconds = 5 });
+        return notice;
     }
 
     private static string Credits(int n) => n == 1 ? "1 credit" : n + " credits";

@@ -73,7 +73,11 @@ public sealed class UIPuzzleClues : Behaviour
     public bool HasHintLeft =>
         index < (ClueObjects.Count > 0 ? ClueObjects.Count(o => o.IsShownSelf) : ClueUnlockedObject.Count);
 
-    public void WatchAdVideo() => Ads.instance?.WatchAd();
+    public void WatchAdVideo()
+    {
+        // Every hint is out: a video would be watched for nothing.
+        if (HasHintLeft) Ads.instance?.WatchAd();
+    }
 
     /// <summary>Reveals the next hint and offers the one after it.</summary>
     public void UnlockClueDisplay()

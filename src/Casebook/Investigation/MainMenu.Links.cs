@@ -12,5 +12,5 @@ public sealed partial class MainMenu
     public void LinkToMerch() => OpenOutside(LinkSettings.MerchShop);
     public void PlayVell2() => OpenOutside(LinkSettings.PrequelStorePage);
 
-    private void OpenOutside(string address) => Runtime.Services.WebOpener.Open(address);
+    private void OpenOutside(string address) => OutboundLinks.Open(Runtime, address);
 }

@@ -165,6 +165,13 @@ public sealed class QuestionMenu : Behaviour
     public static bool OpensAScene(SceneMenu scene, int visitedNow) =>
         scene.AllScenes.Any(s => s.IsOpenedBy(visitedNow, scene.QuestionsVisited));
 
+    /// <summary>Brings an inquiry of the conversation into view (the question a deduction has just freed).</summary>
+    public void Reveal(Inquiry inquiry)
+    {
+        var slot = CurrentInquiries.IndexOf(inquiry);
+        if (slot >= 0) Follow(At(Questions, slot)?.Element);
+    }
+
     private void Follow(Element? revealed)
     {
         if (revealed == null) return;

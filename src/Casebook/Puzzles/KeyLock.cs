@@ -56,6 +56,18 @@ public sealed class KeyLock : Behaviour
         MoveRakeSound?.Hide();
     }
 
+    /// <summary>
+    /// A lock nobody has touched: no pin set, every pin at rest, the shackle shut. For a screen that hands the
+    /// player a new lock each visit; a case lock keeps its pins.
+    /// </summary>
+    public void StartAfresh()
+    {
+        DepressedPins.Clear();
+        foreach (var pin in forcePins.Concat(depressThePin).Concat(regressThePin)) pin.Hide();
+        ShackleOpen?.Hide();
+        ShackleClosed?.Show();
+    }
+
     // Tools pushed up hard bite into the keyway and stick for most frames.
     protected override void OnFrame()
     {

@@ -70,6 +70,27 @@ public sealed class RotateDial : Behaviour
         }
     }
 
+    /// <summary>
+    /// A dial nobody has turned: at 0, no number caught, no mistake, every gate armed, the shackle at rest.
+    /// For a screen that hands the player a new lock each visit; a case dial keeps its state.
+    /// </summary>
+    public void StartAfresh()
+    {
+        Element.Rotation = 0;
+        deltaRotation = 0;
+        deltaRotation_2nd_Number = 0;
+        Digit1Entered = Digit2Entered = Digit3Entered = false;
+        Mistake = false;
+        paused = false;
+        friction = false;
+        BuildGates();
+        OpenedLock?.Hide();
+        UpwardsTension?.Hide();
+        NoTension?.Show();
+        ClickSound?.Hide();
+        ClickSoundSubtle?.Hide();
+    }
+
     protected override void OnFrame()
     {
         // A held gate lets go a little every third frame.

@@ -16,5 +16,5 @@ public sealed class AppReview : Behaviour
         if (instance == this) instance = null;
     }
 
-    public void GoToStore() => Runtime.Services.WebOpener.Open(LinkSettings.StorePage);
+    public void GoToStore() => OutboundLinks.Open(Runtime, LinkSettings.StorePage);
 }

@@ -20,5 +20,5 @@ public sealed class LinkingScript : Behaviour
         Prefs.SetInt(ShowYoutube3, 1);
     }
 
-    private void Open(string address) => Runtime.Services.WebOpener.Open(address);
+    private void Open(string address) => OutboundLinks.Open(Runtime, address);
 }

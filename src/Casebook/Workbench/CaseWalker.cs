@@ -159,6 +159,8 @@ public sealed class CaseWalker
                 throw new WalkFault($"{where} is never offered.");
             // A moment for the column to bring the new question into view, as a reader's eye would.
             _game.Step(6);
+            if (!GameDriver.InView(questions.Questions[k]!.Element))
+                throw new WalkFault($"{where} is offered out of view: the column does not bring it up.");
             if (q.HasPendingDeduction) Deduce(where, questions, k, q);
             DismissTutorials();
             if (!_game.Press(questions.Questions[k])) throw new WalkFault($"{where} cannot be asked.");

@@ -75,10 +75,19 @@ public sealed class GameDriver
     /// <summary>Presses a control as the player would; false when the player could not have.</summary>
     public bool Press(Button? button)
     {
-        if (button == null || !button.IsActive || !button.Interactable) return false;
+        if (button == null || !button.IsActive || !button.Interactable || !InView(button.Element)) return false;
         Recorder?.Press(button.Element, Root, Elapsed);
         if (!button.Click()) return false;
         Step();
+        return true;
+    }
+
+    /// <summary>Whether the middle of the element shows inside every clipping view around it: what a player can press.</summary>
+    public static bool InView(Element element)
+    {
+        var centre = element.CanvasRect.Centre;
+        for (var a = element.Parent; a != null; a = a.Parent)
+            if (a.ClipsChildren && !a.CanvasRect.Contains(centre)) return false;
         return true;
     }
 

@@ -31,7 +31,7 @@ public static class GameWalk
 
         foreach (var row in NodeTable.Rows.Where(r => r.Node <= lastNode))
         {
-            recorder?.NewChapter($"{row.Node:00}-{row.Caption.Replace(' ', '-').Replace(":", "").ToLowerInvariant()}");
+            recorder?.NewChapter($"{row.Node:00}-{Slug(row.Caption)}");
             recorder?.Comment($"Node {row.Node}: {row.Caption}");
             var map = CityMaps.All.First(m => m.Nodes.Contains(row.Node));
             var what = $"Node {row.Node} ({row.Caption})";
@@ -58,6 +58,8 @@ public static class GameWalk
         walker.StartNode(row.Node, what);
         if (!game.Until(() => game.Scene == row.TravelTo, 10)) throw new WalkFault($"{what} never arrives at scene {row.TravelTo}.");
         game.Step(2);
+        if (CityMaps.ByBuildIndex(row.TravelTo) is { } map) game.Expect(map.Title.ToUpperInvariant());
+        game.Shot("arrived");
     }
 
     private static void CutScene(GameDriver game, CaseWalker walker, NodeTable.Row row, string what)
@@ -66,6 +68,9 @@ public static class GameWalk
         walker.ReadToEnd(Dialogue.instance?.Named(row.Shows), $"{what}: '{row.Shows}'");
         if (MainMenu.instance?.Menu is { IsVisible: false }) MainMenu.instance.Menu.Show();
     }
+
+    private static string Slug(string caption) =>
+        string.Join("-", caption.ToLowerInvariant().Split(c => !char.IsAsciiLetterOrDigit(c), StringSplitOptions.RemoveEmptyEntries));
 
     private static void Finish(GameDriver game, int node)
     {

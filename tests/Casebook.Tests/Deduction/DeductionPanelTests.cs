@@ -193,6 +193,7 @@ public class DeductionPanelTests
     {
         var play = AtMarkinsDeduction(out var blocked);
         play.Prefs.SetInt("Clues", 2);
+        play.Frames(); // the control comes on once there are credits to pay with
         play.Press("Use a clue credit");
         Assert.True(Panel.Clue!.IsVisible);
         Assert.Equal(blocked.DeductionHint, Panel.Hint!.Text);
@@ -256,5 +257,32 @@ public class DeductionPanelTests
         Assert.False(first.Inquiries[0].HasPendingDeduction);
         Assert.True(play.Questions.Questions[0]!.Element.IsVisible);
         Assert.False(play.Questions.Deduction[0]!.Element.IsShownSelf);
+    }
+
+    [Fact]
+    public void ASolvedDeductionKeepsItsQuestionInView()
+    {
+        // Six long answers asked, then a deduction far down the column: solving it must not throw the player
+        // back to the top of the conversation.
+        var play = new Play();
+        var talk = new DialogScene(0, "Talk", []);
+        for (var i = 0; i < 6; i++) talk.Inquiries.Add(new Inquiry(i, "Asked " + i, new string('a', 300), -1, null));
+        talk.Inquiries.Add(new Inquiry(6, "Freed", "More.", "The weapon was a _____.", "mortar", "Heavy."));
+        play.StartFixture([talk], []);
+        play.Scenes.QuestionsVisited.AddRange([0, 1, 2, 3, 4, 5]);
+        play.Scenes.EnterScene(0);
+        play.Press("GotIt");
+        play.Frames(2);
+        play.Press(play.Questions.Deduction[6]);
+        Panel.input!.Type("mortar");
+        play.Frames(2);
+        play.Press("Submit");
+        play.Frames(3);
+
+        var column = play.Questions.Column!;
+        var question = play.Questions.Questions[6]!.Element.CanvasRect;
+        var view = column.Element.CanvasRect;
+        Assert.True(column.Offset > 0, "the column went back to the top");
+        Assert.True(question.Y >= view.Y && question.Y + question.Height <= view.Y + view.Height, "the freed question is out of view");
     }
 }

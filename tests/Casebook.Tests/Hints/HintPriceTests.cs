@@ -16,6 +16,7 @@ public sealed class HintPriceTests
     {
         var s = new HintScene(credits);
         s.List.Element.Show();
+        Assert.Equal(credits > 0, s.Find("CaseHintsUnlock").Get<Button>()!.Interactable);
         s.List.UnlockClue(price);
 
         Assert.Equal(bought, s.List.ClueObjects[0].IsShownSelf);
@@ -54,7 +55,8 @@ public sealed class HintPriceTests
     {
         var s = new HintScene(credits);
         s.Find("DeductionPanel").Show();
-        s.Press("DeductionHintBuy");
+        Assert.Equal(revealed, s.Find("DeductionHintBuy").Get<Button>()!.Interactable); // a spend that cannot pay looks off
+        s.Deduction.UseClueCredit();
 
         Assert.Equal(revealed, s.DeductionArea.IsShownSelf);
         Assert.Equal(after, s.Credits);
@@ -82,7 +84,8 @@ public sealed class HintPriceTests
     {
         var s = new HintScene(credits);
         s.Open("SortPage");
-        s.Press("PuzzleHintsBuy");
+        Assert.Equal(revealed, s.Find("PuzzleHintsBuy").Get<Button>()!.Interactable);
+        s.PuzzlePanel.UseClueCredit();
 
         Assert.Equal(revealed, s.PuzzlePanel.ClueUnlockedObject[0].IsShownSelf);
         Assert.Equal(after, s.Credits);
@@ -98,7 +101,8 @@ public sealed class HintPriceTests
         Assert.Equal(-1, s.Credits);
 
         s.Find("DeductionPanel").Show();
-        s.Press("DeductionHintBuy");
+        Assert.False(s.Find("DeductionHintBuy").Get<Button>()!.Interactable);
+        s.Deduction.UseClueCredit();
         Assert.False(s.DeductionArea.IsShownSelf);
 
         s.Open("SortPage");

@@ -79,6 +79,13 @@ public class PracticeRoomTests
         Assert.True(page.IsVisible);
         Assert.True(E("PickOutsideWarning").IsShownSelf); // the rake starts outside the lock
 
+        PickThePadlock();
+        _fx.Runtime.Step(1.7);
+        AssertSolvedAndBack("PracticePadlock");
+    }
+
+    private void PickThePadlock()
+    {
         Press("Tool2");
         Assert.True(E("HookLift").IsVisible);
         E("TensionSlider").Get<Slider>()!.DragTo(0.6f);
@@ -92,14 +99,21 @@ public class PracticeRoomTests
             Press("HookLift");
         }
         Assert.True(E("ShackleOpen").IsShownSelf);
-        _fx.Runtime.Step(1.7);
-        AssertSolvedAndBack("PracticePadlock");
     }
 
     [Fact]
     public void TheDialOpensByDraggingAroundItAndPulling()
     {
         Open("Combination dial");
+        DialTheCombination();
+        Press("PullShackle");
+        Assert.True(E("OpenedLock").IsShownSelf);
+        _fx.Runtime.Step(1.7);
+        AssertSolvedAndBack("PracticeDial");
+    }
+
+    private void DialTheCombination()
+    {
         var centre = DialScreen.DialCentre;
         Vector2 At(float degrees) => centre + new Vector2(MathF.Cos(degrees / 57.29578f), -MathF.Sin(degrees / 57.29578f)) * 120;
         var pointer = 90f; // start above the centre
@@ -119,10 +133,51 @@ public class PracticeRoomTests
         Turn(504);
         Turn(-198);
         Assert.Contains("reads 8", E("DialReadout").Get<Label>()!.Text);
-        Press("PullShackle");
-        Assert.True(E("OpenedLock").IsShownSelf);
+    }
+
+    [Theory]
+    [InlineData("Padlock", "PracticePadlock")]
+    [InlineData("Combination dial", "PracticeDial")]
+    public void EachVisitHandsOutAFreshLock(string caption, string show)
+    {
+        var padlock = caption == "Padlock";
+        Open(caption);
+        if (padlock) PickThePadlock();
+        else
+        {
+            DialTheCombination();
+            Press("PullShackle");
+        }
         _fx.Runtime.Step(1.7);
-        AssertSolvedAndBack("PracticeDial");
+        AssertSolvedAndBack(show);
+
+        Open(caption);
+        _fx.Runtime.Step(2);
+        Assert.True(E(show + "Page").IsVisible);
+        Assert.False(E(show + "Solved").IsShownSelf);
+        if (padlock)
+        {
+            Assert.False(E("ShackleOpen").IsShownSelf);
+            Assert.True(E("ShackleClosed").IsShownSelf);
+            Assert.All(Enumerable.Range(0, 5), i => Assert.False(E("PinSet" + i).IsShownSelf));
+            Assert.True(E("RakeSlider").IsShownSelf);
+            Assert.Equal(0, E("TensionSlider").Get<Slider>()!.Value);
+            Assert.False(E("TensionApplied").IsShownSelf);
+            PickThePadlock();
+        }
+        else
+        {
+            Assert.False(E("OpenedLock").IsShownSelf);
+            Assert.True(E("NoTension").IsShownSelf);
+            Assert.Contains("reads 0", E("DialReadout").Get<Label>()!.Text);
+            Press("PullShackle"); // at 0 the last visit's combination counts for nothing
+            Assert.False(E("OpenedLock").IsShownSelf);
+            DialTheCombination();
+            Press("PullShackle");
+            Assert.True(E("OpenedLock").IsShownSelf);
+        }
+        _fx.Runtime.Step(1.7);
+        AssertSolvedAndBack(show); // and it can be solved again
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public class LinkTests
 {
     private readonly RecordingWebOpener _opener = new();
     private readonly MemoryPreferenceStore _prefs = new();
+    private readonly MemoryLog _log = new();
     private MainMenu _menu = null!;
     private LinkingScript _links = null!;
     private Element _screen = null!;
@@ -26,7 +27,7 @@ public class LinkTests
         if (withMainMenu) _menu = root.CreateChild("MainMenu").Add(new MainMenu());
         _screen = LinksScreen.Build(root);
         _links = _screen.GetInChildren<LinkingScript>()!;
-    }, new Services { WebOpener = _opener, Preferences = _prefs });
+    }, new Services { WebOpener = _opener, Preferences = _prefs, Log = _log });
 
     public static TheoryData<string, string> Operations => new()
     {
@@ -96,16 +97,44 @@ public class LinkTests
         Build();
         _screen.Show();
         foreach (var caption in new[] { "Community chat", "Corin's video channel", "Merchandise shop", "Privacy policy",
-                     "Social page", "News feed", "Watch the trailer", "Play the first casebook", "Rate Casebook in the store" })
+                     "Social page", "News feed", "Watch the trailer", "Play the first casebook", "Chat with the makers",
+                     "The makers' shop", "Rate Casebook in the store" })
             Assert.True(ButtonCaptioned(caption).Click(), caption);
         Assert.Equal(
             [LinkSettings.LinksCommunity, LinkSettings.CorinChannel, LinkSettings.MerchShop, LinkSettings.PrivacyPolicy,
              LinkSettings.SocialPage, LinkSettings.MicroBlog, LinkSettings.TrailerVideo, LinkSettings.PrequelStorePage,
-             LinkSettings.StorePage],
+             LinkSettings.MainMenuCommunity, LinkSettings.MerchShop, LinkSettings.StorePage],
             _opener.Opened);
 
         ButtonCaptioned("Close").Click();
         Assert.False(_screen.IsShownSelf);
+    }
+
+    [Fact]
+    public void ALinkThatCannotBeOpenedShowsItsAddressOnTheScreen()
+    {
+        _opener.Fails = address => address == LinkSettings.PrivacyPolicy;
+        var stage = Build();
+        _screen.Show();
+        var notice = _screen.Find("LinkFailed")!;
+
+        ButtonCaptioned("Social page").Click();
+        stage.Frames(1);
+        Assert.False(notice.IsShownSelf);
+        Assert.True(_log.Contains("Opened " + LinkSettings.SocialPage));
+
+        ButtonCaptioned("Privacy policy").Click();
+        stage.Frames(1);
+        Assert.True(notice.IsVisible);
+        Assert.Contains(LinkSettings.PrivacyPolicy, notice.GetInChildren<Label>()!.Text);
+        Assert.True(_log.Contains("Could not open " + LinkSettings.PrivacyPolicy));
+        Assert.False(_log.Contains("Opened " + LinkSettings.PrivacyPolicy));
+
+        // Closed and opened again, the screen does not repeat old news.
+        ButtonCaptioned("Close").Click();
+        stage.Frames(1);
+        _screen.Show();
+        Assert.False(notice.IsShownSelf);
     }
 
     [Fact]

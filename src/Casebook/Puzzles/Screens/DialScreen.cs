@@ -10,7 +10,8 @@ namespace Casebook.Puzzles.Screens;
 /// <summary>What a combination dial is made with: its three numbers (0 to 39), its false gates and its three hint texts.</summary>
 public sealed record DialContent(int Number1, int Number2, int Number3, int[] FalseGates, string[]? Hints = null);
 
-public sealed record DialScreenParts(Element Page, RotateDial Dial, Toggle Tension, Button Pull, LockClueWindow? Hints);
+/// <param name="StartAfresh">Puts a new lock in the player's hands: the dial at 0, nothing caught, the shackle at rest.</param>
+public sealed record DialScreenParts(Element Page, RotateDial Dial, Toggle Tension, Button Pull, LockClueWindow? Hints, Action StartAfresh);
 
 /// <summary>The combination padlock: drag around the dial to turn it, hold the shackle up for tension, pull to open.</summary>
 public static class DialScreen
@@ -97,7 +98,13 @@ public static class DialScreen
         var hints = withHints
             ? HintScreens.BuildLockWindow(page, null, dial, content.Hints ?? [], PuzzleUi.HintX, PuzzleUi.HintY)
             : null;
-        return new DialScreenParts(page, dial, tension, pull, hints);
+        void StartAfresh()
+        {
+            dial.StartAfresh();
+            tension.SetIsOnWithoutNotify(false);
+            holds.Hide();
+        }
+        return new DialScreenParts(page, dial, tension, pull, hints, StartAfresh);
     }
 }
 

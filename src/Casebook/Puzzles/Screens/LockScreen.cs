@@ -9,7 +9,8 @@ namespace Casebook.Puzzles.Screens;
 /// <summary>What a padlock screen is made with; <paramref name="Hints"/> are the three texts of its hint window.</summary>
 public sealed record LockContent(float[] Pins, int[] Order, string[]? Hints = null, float Error = 0.025f, float PickOutside = 0.15f, float TensionOutside = 0.5f);
 
-public sealed record LockScreenParts(Element Page, KeyLock Lock, LockView View, LockClueWindow? Hints);
+/// <param name="StartAfresh">Puts a new lock in the player's hands: pins down, shackle shut, tools out, the rake chosen.</param>
+public sealed record LockScreenParts(Element Page, KeyLock Lock, LockView View, LockClueWindow? Hints, Action StartAfresh);
 
 /// <summary>
 /// The padlock screen: a cut-away lock with its pin stacks on the left, the tools' controls on the right.
@@ -190,7 +191,15 @@ public static class LockScreen
         var hints = withHints
             ? HintScreens.BuildLockWindow(page, keyLock, null, content.Hints ?? [], PuzzleUi.HintX, PuzzleUi.HintY)
             : null;
-        return new LockScreenParts(page, keyLock, view, hints);
+        void StartAfresh()
+        {
+            keyLock.StartAfresh();
+            keyLock.ApplyingTorque.IsOn = false;
+            foreach (var slider in positions.Append(keyLock.TensionSlider).Append(keyLock.RakeUpwardForce).Append(keyLock.BallRakeUpwardForce))
+                slider.Value = slider.MinValue;
+            SelectTool(0);
+        }
+        return new LockScreenParts(page, keyLock, view, hints, StartAfresh);
     }
 }
 

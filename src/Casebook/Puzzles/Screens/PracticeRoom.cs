@@ -101,12 +101,14 @@ public static class PracticeRoom
             {
                 var parts = LockScreen.Build(show, name, Padlock, "Practice: the padlock");
                 parts.Lock.ShackleOpen!.Add(new NextPageWhenShown { Page = parts.Page });
+                show.Add(new FreshLockEachVisit { StartAfresh = parts.StartAfresh });
                 return parts.Page;
             }, "The shackle springs open. Five pins, set in their order under tension: that is all a lock is."),
             Slideshow(screen, "PracticeDial", (show, name) =>
             {
                 var parts = DialScreen.Build(show, name, Dial, "Practice: the combination dial");
                 parts.Dial.OpenedLock!.Add(new NextPageWhenShown { Page = parts.Page });
+                show.Add(new FreshLockEachVisit { StartAfresh = parts.StartAfresh });
                 return parts.Page;
             }, "Fourteen, thirty, eight. Next time, try it with the shackle held up and listen for the clicks."),
             Slideshow(screen, "PracticeOrdering", (show, name) => SortScreen.Build(show, name, Ordering, "Practice: the night at the pawnshop").Page,
@@ -158,6 +160,17 @@ public static class PracticeRoom
         back.Shortcut = "Enter";
         return show;
     }
+}
+
+/// <summary>
+/// Hands the player a new lock each time a practice lock is opened, before its page comes into view, so an
+/// opened shackle from the last visit never sends the page straight on to "Solved". The hints bought stay.
+/// </summary>
+public sealed class FreshLockEachVisit : Behaviour
+{
+    public Action? StartAfresh;
+
+    protected override void OnShown() => StartAfresh?.Invoke();
 }
 
 /// <summary>Escape closes the practice room only while no puzzle is open over it (a puzzle's own Escape leaves the puzzle).</summary>
