@@ -60,7 +60,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
         var vera = Talk("Vera Gushchina, the stage manager");
         vera.Ask("What happened tonight?", """
             *The Depot Theatre: an old tram depot at Zatsepa, its rails still set in the foyer floor. On the stage, under the work lights, a black hole where the floor should be.*
-            Vera: Act Three, the soliloquy. Denis stood on the grave trap, where he stands every night, and the floor opened under him. He fell onto the concrete of the pit. He is alive. They have taken him to the Sklifosovsky.
+            Vera: Act Three, the soliloquy. Denis stood on the grave trap, where he stands every night, and the floor opened under him. He fell to the bottom of the pit. He is alive. They have taken him to the Sklifosovsky.
             """);
         vera.Ask("How does the trap work?", """
             Vera: Two leaves in the floor that drop open downwards, held shut from below by a steel bolt. Pyotr Sazonov works it from the trap room under the stage. The Ghost rides a lift down through it in Act One; then Pyotr shuts it, bolts it, puts in the pin and gives me the green lamp. Nobody opens it again until the graveyard in Act Five.
@@ -150,7 +150,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             """);
         arefyev.Deduce(
             blank: "Arefyev says he stepped out through the wicket in the tram doors to smoke. But that wicket has been _____ since February.",
-            accepts: Accept.Words("chained", "locked", "padlocked", "shut", "closed", "fastened", "sealed"),
+            accepts: Accept.Words("chained", "locked", "padlocked", "shut", "closed", "fastened", "sealed", "bolted"),
             hint: "The machinist told you what he did to the wicket after the costumes were stolen.",
             then: "The wicket is chained. So how did your boots get wet?",
             answer: """
@@ -166,7 +166,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             """);
         arefyev.Ask("What did the forensic officer find?", """
             Sergeant Kuznetsov: Silver greasepaint on the safety pin and on the lever grip. He has put it under his glass beside the tin from your dressing room: the same silver, aluminium powder in grease.
-            Sergeant Kuznetsov: Sazonov pinned that lever at 19:31 in canvas gloves, a minute after you went up. His gloves are clean.
+            Sergeant Kuznetsov: Sazonov pinned that lever at 19:31 in canvas gloves, a minute after you went up. Had the silver been there then, it would be on his gloves. They are clean.
             """);
         arefyev.Ask("She nearly died in February.", """
             Arefyev: He told her to get rid of it and went home to his wife. She took forty of her mother's sleeping pills. And he went on, every night, and every night I stood under his feet and said "Remember me".
