@@ -112,7 +112,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             """);
 
         var sazonov = Talk("Pyotr Sazonov, the stage machinist", after: vera);
-        sazonov.Ask("Where were you when he fell?", """
+        sazonov.Ask("Where were you when the floor opened?", """
             *A heavy man in a padded jacket, smelling of peppermint and of something under the peppermint.*
             Sazonov: At my post, down below, where else? Sitting in the dark with my thermos. I heard a clank, then he came down like a sack of cement onto the lift.
             """);
