@@ -2,7 +2,7 @@ using Casebook.Cases.Writing;
 
 namespace Casebook.Cases.Moscow;
 
-// Solution: Boris Arefyev, who plays the Ghost, opened the grave trap under Denis Shatrov (Hamlet) at 20:52 on Friday
+// Solution: Anatoly Arefyev, who plays the Ghost, opened the grave trap under Matvei Shatrov (Hamlet) at 20:52 on Friday
 // 12 March 2004, in the middle of "To be or not to be", at the Depot Theatre, an old tram depot at Zatsepa. Shatrov
 // fell three and a half metres onto the lift platform at the bottom of the trap room; he lives, with a broken pelvis
 // and a damaged spine. It was no accident.
@@ -28,7 +28,7 @@ namespace Casebook.Cases.Moscow;
 // lies that he smoked in the yard through the dock wicket (chained since February, Sazonov), then that the dock floor
 // is wet (it is dry), and that he knows nothing of the lever (Sazonov: he watches the pinning, and once asked if the
 // trap could ever give under a man).
-// False trails: Ilya Kudrin (Laertes, understudy) would play Hamlet on the Avignon tour and quarrelled with Shatrov on
+// False trails: Yaroslav Kudrin (Laertes, understudy) would play Hamlet on the Avignon tour and quarrelled with Shatrov on
 // Tuesday, but stood at Vera's elbow all through the soliloquy. Sazonov's drinking (the accident the artistic director
 // Kamensky wants) does not open a pinned trap: the green lamp at 19:31, the lever thrown right over, which needs a full
 // pull and cannot shake loose. Kamensky's "old steel snapped": the bolt is whole. The lift at the bottom: it is there
@@ -49,8 +49,8 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             "Nobody went down the stair by the stage manager's desk after half past seven. Whoever reached the trap room came along the pit from the scene dock. What would that leave on a person?",
             "Set the soaked felt boots against the pool at the dock end of the pit, and the silver on the safety pin against the one costume that wears silver in Act Three.",
         ],
-        Question("Who opened the trap under Denis Shatrov?",
-            "Pyotr Sazonov", "Ilya Kudrin", Right("Boris Arefyev"), "Nobody: the trap failed"),
+        Question("Who opened the trap under Matvei Shatrov?",
+            "Pyotr Sazonov", "Yaroslav Kudrin", Right("Anatoly Arefyev"), "Nobody: the trap failed"),
         Question("What was done to the trap?",
             "Its worn bolt snapped under his weight", "Its pin was left out and it shook open",
             Right("Its pin was pulled and its lever thrown"), "Its lift was wound down from under it"));
@@ -60,7 +60,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
         var vera = Talk("Vera Gushchina, the stage manager");
         vera.Ask("What happened tonight?", """
             *The Depot Theatre: an old tram depot at Zatsepa, its rails still set in the foyer floor. On the stage, under the work lights, a black hole where the floor should be.*
-            Vera: Act Three, the soliloquy. Denis stood on the grave trap, where he stands every night, and the floor opened under him. He fell to the bottom of the pit. He is alive. They have taken him to the Sklifosovsky.
+            Vera: Act Three, the soliloquy. Matvei stood on the grave trap, where he stands every night, and the floor opened under him. He fell to the bottom of the pit. He is alive. They have taken him to the Sklifosovsky.
             """);
         vera.Ask("How does the trap work?", """
             Vera: Two leaves in the floor that drop open downwards, held shut from below by a steel bolt. Pyotr Sazonov works it from the trap room under the stage. The Ghost rides a lift down through it in Act One; then Pyotr shuts it, bolts it, puts in the pin and gives me the green lamp. Nobody opens it again until the graveyard in Act Five.
@@ -91,7 +91,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
                     """)));
         vera.Ask("Did you see or hear anything before he fell?", """
             Vera: He had just said "perchance to dream". Then a clank under the floor, iron on iron, like a tram coupling. A breath later the leaves were gone.
-            Vera: Ilya Kudrin was standing at my elbow, as he does every night for that speech. He grabbed my arm so hard I have the marks.
+            Vera: Yaroslav Kudrin was standing at my elbow, as he does every night for that speech. He grabbed my arm so hard I have the marks.
             """);
         vera.Ask("Who could have got down to the trap room?", """
             Vera: Not by my stair: it comes up beside my desk. Nobody went down it between the Ghost coming up at half past seven and Pyotr running down after the fall.
@@ -100,14 +100,14 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
         vera.Ask("Where was the machinist during the play?", """
             *She looks down at her hands.*
             Vera: He went up my stair at twenty to eight, as he does most nights, and I said nothing, as I always do. He is meant to stay below until the final curtain.
-            Vera: He came running down again two minutes after Denis fell.
+            Vera: He came running down again two minutes after Matvei fell.
             """);
         vera.Ask("Who wanted Shatrov hurt?", """
-            Vera: People will tell you Ilya. If Denis cannot play, Ilya plays Hamlet on the tour to Avignon in May, and on Tuesday they shouted at each other about it in the corridor. But Ilya never left my side.
+            Vera: People will tell you Yaroslav. If Matvei cannot play, Yaroslav plays Hamlet on the tour to Avignon in May, and on Tuesday they shouted at each other about it in the corridor. But Yaroslav never left my side.
             Vera: And Kamensky, our artistic director, is already telling everyone who rings that the old steel snapped. Nobody's fault, and nothing to pay.
             """);
         vera.Ask("Who came to the wing after the fall?", """
-            Vera: Half the company. Boris Arefyev, our Ghost, came in from the back corridor at three minutes to nine, still in his silver: he keeps it on, face and hands, until the closet scene. Nobody else in the company wears silver.
+            Vera: Half the company. Anatoly Arefyev, our Ghost, came in from the back corridor at three minutes to nine, still in his silver: he keeps it on, face and hands, until the closet scene. Nobody else in the company wears silver.
             Vera: His felt boots were soaked dark to the ankle. They left wet prints across my boards.
             """);
 
@@ -128,7 +128,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
                 """);
         sazonov.Ask("Did you pin the trap after the Ghost went down?", """
             Sazonov: At 19:31, like every night, in my gloves: leaves up, bolt home, pin through the lever, green lamp to Vera.
-            Sazonov: Most nights Boris stays after his "Swear" and watches me do it. Once he asked whether the trap could ever give under a man. Tonight he went straight up.
+            Sazonov: Most nights Anatoly stays after his "Swear" and watches me do it. Once he asked whether the trap could ever give under a man. Tonight he went straight up.
             """);
         sazonov.Ask("What did you find down there after the fall?", """
             Sazonov: The bolt slid right back, whole as the day it was forged. The lever thrown over to "open", and the pin hanging on its chain. That lever wants a man's full pull; it does not shake loose.
@@ -139,11 +139,11 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Sazonov: The wicket in the tram doors has been chained shut since the costumes were stolen in February. I put the chain on myself.
             """);
         sazonov.Ask("What do you know about Shatrov?", """
-            Sazonov: That he had Liza Arefyeva all autumn, Boris's girl, our Ophelia, and dropped her after New Year when she told him she was expecting.
-            Sazonov: In February she was in hospital. Appendix, the company was told. It was pills. I drove Boris there myself, and he did not say one word the whole way.
+            Sazonov: That he had Liza Arefyeva all autumn, Anatoly's girl, our Ophelia, and dropped her after New Year when she told him she was expecting.
+            Sazonov: In February she was in hospital. Appendix, the company was told. It was pills. I drove Anatoly there myself, and he did not say one word the whole way.
             """);
 
-        var arefyev = Talk("Boris Arefyev, the Ghost", after: sazonov);
+        var arefyev = Talk("Anatoly Arefyev, the Ghost", after: sazonov);
         arefyev.Ask("Where were you when Shatrov fell?", """
             *He has cleaned his face, but the silver still lies in the creases of his knuckles.*
             Arefyev: In the scene dock. I had half an hour before the closet scene, so I slipped out through the wicket into the yard for a cigarette. The slush out there is over the ankles. I heard the shouting and came in.

@@ -45,7 +45,7 @@ public sealed class CocaineKiller : Case<CocaineKiller>, ICaseSetUp
             "Forty-Four is the Yauza Bank man who came up at 00:04 owing six thousand dollars, and the heroin came wrapped in his bank's rates sheet.",
         ],
         Question("Who killed Denis Yermakov?",
-            "Yevgeny Sychov", "Igor Lavrov", Right("Anton Reshetnikov"), "Alina Sedova", "No one: it was an overdose"),
+            "Yevgeny Sychov", "Igor Lavrov", Right("Anton Reshetnikov"), "Alina Voronova", "No one: it was an overdose"),
         Question("How did Denis die?",
             "He injected the heroin himself", Right("Heroin injected as he slept"), "Cocaine cut with rat poison",
             "Whisky and cocaine stopped his heart"),
@@ -64,10 +64,10 @@ public sealed class CocaineKiller : Case<CocaineKiller>, ICaseSetUp
             Page("Molochny Lane", """
                 *A new block of yellow brick, a concierge behind glass, a lift that smells of someone's perfume.*
                 *Flat 41. Sergeant Kuznetsov waits by the sofa, where a young man lies on his back in a silk shirt, a syringe hanging from the crook of his left arm.*
-                Sergeant Kuznetsov: Alina Sedova, the girlfriend, is in the kitchen. She has been sick twice. I have touched nothing, and the concierge is keeping his book for you downstairs.
+                Sergeant Kuznetsov: Alina Voronova, the girlfriend, is in the kitchen. She has been sick twice. I have touched nothing, and the concierge is keeping his book for you downstairs.
                 """));
 
-        var alina = Talk("Alina Sedova, Denis's girlfriend");
+        var alina = Talk("Alina Voronova, Denis's girlfriend");
         alina.Ask("You found him this morning?", """
             Alina: At ten past eight. I had slept at my sister's on Taganka; we had a row last night and I left at half past ten. He was on the sofa, cold, with that thing in his arm.
             *She looks at the floor.*
@@ -112,7 +112,7 @@ public sealed class CocaineKiller : Case<CocaineKiller>, ICaseSetUp
             It lies on the desk beside the book. Wednesday, 21:15: "NO MONEY TILL FRIDAY. DON'T RING HIM. 44." At 22:47: "NEED 2. CAN I COME AT 23:30? 17." At 23:58: "DOWNSTAIRS. LET'S SORT THIS OUT. 44." Nothing after that.
             """);
         flat.Examine("The concierge's book in the lobby", """
-            A visitors' book with "Bastion" printed on its cover. Wednesday: 22:30, Sedova A., out. 23:25, Lavrov I., Polyanka Bank, to No. 41; out 23:40. 00:04, Reshetnikov A., Yauza Bank, pass shown, to No. 41, "Yermakov confirms by intercom"; out 00:36. Nobody else for No. 41 until 08:05, Sedova A., in.
+            A visitors' book with "Bastion" printed on its cover. Wednesday: 22:30, Voronova A., out. 23:25, Lavrov I., Polyanka Bank, to No. 41; out 23:40. 00:04, Reshetnikov A., Yauza Bank, pass shown, to No. 41, "Yermakov confirms by intercom"; out 00:36. Nobody else for No. 41 until 08:05, Voronova A., in.
             """);
 
         var reshetnikov = Talk("Anton Reshetnikov, deputy chairman of Yauza Bank", after: flat);

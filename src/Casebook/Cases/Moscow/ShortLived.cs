@@ -2,9 +2,9 @@ using Casebook.Cases.Writing;
 
 namespace Casebook.Cases.Moscow;
 
-// Solution: Boris Gurov, owner of the Koltso club in the old tram depot on Depovsky Lane, forced the singer Lada
+// Solution: Boris Gurov, owner of the Koltso club in the old bread factory on Depovsky Lane, forced the singer Lada
 // Sinitsyna (23) over the railing of the fire-escape landing at about a quarter to two on the night of Saturday 28 to
-// Sunday 29 February 2004. She fell seven metres onto the old tram rails in the back yard and died at once.
+// Sunday 29 February 2004. She fell seven metres onto the old siding rails in the back yard and died at once.
 // Why: Gurov had held her since she was seventeen on a contract that tied her to his club and her songs to him, and
 // Ilya Kramer of Sever Records was to pay him 40,000 dollars on Monday to release her; Gurov needed the money for a
 // debt due that Monday to men who do not write letters. At the corner table Kramer told her that Sever's lawyer found
@@ -58,12 +58,12 @@ public sealed class ShortLived : Case<ShortLived>, ICaseSetUp
         Opening(
             Page("Sunday 29 February 2004, 3:05 in the morning", """
                 *The telephone again. Outside, the frost has put a hard glaze on the window.*
-                Captain Sorokina: A singer at the Koltso, the club in the old tram depot on Depovsky Lane. Lada Sinitsyna, twenty-three. The barman found her in the back yard at ten past two, under the fire escape.
+                Captain Sorokina: A singer at the Koltso, the club in the old bread factory on Depovsky Lane. Lada Sinitsyna, twenty-three. The barman found her in the back yard at ten past two, under the fire escape.
                 Captain Sorokina: The owner says she slipped on the ice. Her song "Last Tram" is on every radio in Moscow this month. Find out whether it was the ice.
                 """),
             Page("The back yard of the Koltso", """
                 *Twelve below. Beyond the wall the trams sleep in their loop, and inside the music has stopped at last.*
-                Sergeant Kuznetsov: She lies across the old tram rails, seven metres below the fire-escape landing, in a thin silver stage dress. One of her shoes is still up on the landing, by the railing.
+                Sergeant Kuznetsov: She lies across the old siding rails, seven metres below the fire-escape landing, in a thin silver stage dress. One of her shoes is still up on the landing, by the railing.
                 Sergeant Kuznetsov: The landing is glazed with ice where the day's thaw dripped and froze. But the railing comes up to my chest, and I am not a short man.
                 """),
             Page("The police surgeon's first word", """
