@@ -1,24 +1,25 @@
 using System.Globalization;
 using Casebook.Workbench;
 
-// dotnet run --project tools/WalkScript -- LAST_NODE [SHOT_FOLDER]
-// Walks the game from a fresh store up to and including LAST_NODE and prints the walk as a window script.
-if (args.Length < 1 || !int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var last))
+// dotnet run --project tools/WalkScript -- FIRST_NODE LAST_NODE [SHOT_FOLDER]
+// Walks the game from FIRST_NODE to LAST_NODE (every node before FIRST_NODE counted as finished) and prints the
+// walk as a script for the window's script runner.
+if (args.Length < 2 || !int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
+    || !int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out var last) || last < first)
 {
-    Console.Error.WriteLine("usage: WalkScript LAST_NODE [SHOT_FOLDER]   (prints a window script of the walk to that node)");
+    Console.Error.WriteLine("usage: WalkScript FIRST_NODE LAST_NODE [SHOT_FOLDER]   (prints a window script of the walk)");
     return 2;
 }
-var recorder = new ScriptRecorder { ShotFolder = args.Length > 1 ? args[1] : "shots" };
+var recorder = new ScriptRecorder { ShotFolder = args.Length > 2 ? args[2] : "shots" };
 try
 {
-    GameWalk.Run(last, recorder);
+    GameWalk.Run(first, last, recorder);
 }
 catch (WalkFault fault)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;
 }
-Console.WriteLine($"# The game from a fresh data folder to node {last}, as the headless walk played it.");
-Console.WriteLine("# Written by tools/WalkScript; run it with --script on an empty --data-dir (see the README).");
+foreach (var line in ScriptRecorder.Header(first, last)) Console.WriteLine(line);
 foreach (var line in recorder.Lines) Console.WriteLine(line);
 return 0;

@@ -16,24 +16,26 @@ public static class GameWalk
     public sealed record Node(int Index, NodeKind Kind, string Caption, Outcome Outcome);
 
     /// <summary>Walks every node; a node that cannot be played throws a <see cref="WalkFault"/> naming it.</summary>
+    /// <param name="firstNode">The walk starts here, on a store where every node before it is finished (see <see cref="Prepare"/>).</param>
     /// <param name="lastNode">The walk stops after this node.</param>
     /// <param name="recorder">Writes the walk down as a window script.</param>
-    public static IReadOnlyList<Node> Run(int lastNode = NodeTable.Count - 1, ScriptRecorder? recorder = null)
+    public static IReadOnlyList<Node> Run(int firstNode = 0, int lastNode = NodeTable.Count - 1, ScriptRecorder? recorder = null)
     {
         var game = new GameDriver { Recorder = recorder };
+        Prepare(game.Prefs, firstNode);
         var walker = new CaseWalker(game);
         var report = new List<Node>();
 
         game.Load(StartScene.BuildIndex);
-        var first = CityMaps.All[0].BuildIndex;
-        if (!game.Until(() => game.Scene == first, 30)) throw new WalkFault($"The start scene never continues to the first map (scene {game.Scene}).");
+        var first = MapOf(firstNode).BuildIndex;
+        if (!game.Until(() => game.Scene == first, 30)) throw new WalkFault($"The start scene never continues to '{MapOf(firstNode).Title}' (scene {game.Scene}).");
         game.Step(2);
 
-        foreach (var row in NodeTable.Rows.Where(r => r.Node <= lastNode))
+        foreach (var row in NodeTable.Rows.Where(r => r.Node >= firstNode && r.Node <= lastNode))
         {
             recorder?.NewChapter($"{row.Node:00}-{Slug(row.Caption)}");
             recorder?.Comment($"Node {row.Node}: {row.Caption}");
-            var map = CityMaps.All.First(m => m.Nodes.Contains(row.Node));
+            var map = MapOf(row.Node);
             var what = $"Node {row.Node} ({row.Caption})";
             if (game.Scene != map.BuildIndex) throw new WalkFault($"{what}: its map '{map.Title}' is not on screen (scene {game.Scene}).");
 
@@ -68,6 +70,20 @@ public static class GameWalk
         walker.ReadToEnd(Dialogue.instance?.Named(row.Shows), $"{what}: '{row.Shows}'");
         if (MainMenu.instance?.Menu is { IsVisible: false }) MainMenu.instance.Menu.Show();
     }
+
+    /// <summary>
+    /// A store as a player has it on reaching <paramref name="firstNode"/>: every node before it finished and the
+    /// game continuing on its map.
+    /// </summary>
+    public static void Prepare(Engine.Services.IPreferenceStore prefs, int firstNode)
+    {
+        if (firstNode <= 0) return;
+        for (var n = 0; n < firstNode; n++) prefs.SetInt("Node" + n, 1);
+        prefs.SetInt("LastSceneIndex", MapOf(firstNode).BuildIndex);
+        prefs.Flush();
+    }
+
+    private static CityMaps.Map MapOf(int node) => CityMaps.All.First(m => m.Nodes.Contains(node));
 
     private static string Slug(string caption) =>
         string.Join("-", new string(caption.ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : ' ').ToArray())

@@ -24,6 +24,16 @@ public sealed class ScriptRecorder
 
     public IReadOnlyList<string> Lines => _lines;
 
+    /// <summary>The comment that opens a walk script of nodes <paramref name="first"/> to <paramref name="last"/>.</summary>
+    public static IEnumerable<string> Header(int first, int last)
+    {
+        yield return $"# Nodes {first} to {last}, played as the headless case walker played them (written by tools/WalkScript:";
+        yield return $"#   dotnet run --project tools/WalkScript -- {first} {last} > this file).";
+        yield return first == 0
+            ? "# Run it on an empty --data-dir."
+            : $"# Run it on a --data-dir where nodes 0 to {first - 1} are finished and the game continues on node {first}'s map.";
+    }
+
     public void Comment(string text) => _lines.Add("# " + text);
 
     public void Press(Element element, Element root, double now)
