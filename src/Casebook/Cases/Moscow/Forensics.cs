@@ -118,7 +118,7 @@ public sealed class Forensics : Case<Forensics>, ICaseSetUp
             Dr Rogova: Do not ask me for his temperature. In water at four degrees he cooled far too fast to time him by it.
             """);
         mortuary.Examine("His back, and his coat", """
-            Dr Rogova: Fixed lividity across his back, with straight ribs pressed into it through his shirt, a centimetre apart. He lay dead on his back on something ribbed for five hours or more; the faint marks on his face are from the river.
+            Dr Rogova: Fixed lividity across his back, with straight ribs pressed into it through his shirt, a centimetre apart. He lay dead on his back on something ribbed for five hours or more; the fainter lividity on his face and chest is from the hours face down in the river.
             Dr Rogova: The coat went on afterwards: its buttons are in the wrong holes. On its back, grey-blue fibres, nylon. They have gone to the laboratory.
             """);
         mortuary.Examine("His blood", """
@@ -182,7 +182,7 @@ public sealed class Forensics : Case<Forensics>, ICaseSetUp
 
         var zakhar = Talk("Zakhar Panin, the appraiser", after: [widowLast, shopLast]);
         zakhar.Ask("You are the appraiser here?", """
-            *Thirty, pale, a good suit he has slept in, or not slept in.*
+            *Thirty, pale, in yesterday's suit. He has not slept.*
             Zakhar: Four years. Gold, stones, furs, watches. I tell Grigory Ilyich what a thing is worth, and he offers the customer half.
             """);
         zakhar.Ask("When did you last see him?", """
@@ -210,9 +210,9 @@ public sealed class Forensics : Case<Forensics>, ICaseSetUp
             blank: "Grigory's 19:30 visit was to \"V.S., the garage\"; in the ledger, the one loan against a garage is _____'s (surname).",
             accepts: Accept.Words("Savin"),
             hint: "Read the pledge ledger line by line: what did each borrower leave as security?",
-            then: "Who is Vasily Savin?",
+            then: "Who is Savin?",
             answer: """
-                Zakhar: A mechanic in Kozhukhovo, Grigory Ilyich's friend from the army. Last September he borrowed eight thousand dollars on his garage and his car. On Thursday he came in and begged for another month. Grigory told him: "Saturday. Keys or money."
+                Zakhar: Vasily Savin, a mechanic in Kozhukhovo: Grigory Ilyich's friend from the army. Last September he borrowed eight thousand dollars on his garage and his car. On Thursday he came in and begged for another month. Grigory told him: "Saturday. Keys or money."
                 Zakhar: On Monday the garage was to be ours.
                 """);
 
@@ -246,7 +246,7 @@ public sealed class Forensics : Case<Forensics>, ICaseSetUp
             Savin: We got through most of a bottle between us. He was not steady on his feet, I will say that. I told him to take a taxi. He never listened to anybody.
             """);
         savin.Deduce(
-            blank: "Grigory paid for his supper at 19:00 and died within two hours of eating it: he was dead by _____ o'clock (24-hour clock).",
+            blank: "By the receipt in his wallet and what Dr Rogova found in his stomach, Grigory was dead by _____ o'clock (24-hour clock).",
             accepts: Accept.Exactly(21),
             hint: "The time is on the café receipt in his wallet; Dr Rogova gives him at most two hours after the meal.",
             then: "He was dead long before eleven, Savin.",
@@ -258,14 +258,13 @@ public sealed class Forensics : Case<Forensics>, ICaseSetUp
             Savin: He gave me another month. After the holiday, he said. We shook hands on it. You do not take a man's garage after thirty years.
             """);
         savin.Deduce(
-            blank: "The ribs printed into Grigory's back are a centimetre apart, like the ribs of the _____ before your workbench.",
+            blank: "Ribs a centimetre apart are printed into Grigory's back: he lay dead on your _____.",
             accepts: Accept.Words("mat", "mats", "matting", "rug", "doormat"),
             hint: "Dr Rogova says he lay on something ribbed for five hours. What in box 117 is ribbed, and freshly scrubbed?",
             then: "He lay dead on that mat for five hours.",
             answer: """
-                Savin: I spilled brake fluid on it. That is why I scrubbed it. Brake fluid eats rubber.
-                *His voice has gone thin.*
-                Savin: I want a lawyer.
+                Savin: I spilled brake fluid on it on Saturday. That is why I scrubbed it. Brake fluid eats rubber.
+                *His voice has gone thin, and he wipes his hands on a rag that is already clean.*
                 """);
         var savinLast = savin.Ask("Where were you at two on Sunday morning?", """
             Savin: In bed. Lyuda was asleep when I came in, and asleep when I got up. Ask her.
