@@ -118,8 +118,8 @@ public sealed class Forensics : Case<Forensics>, ICaseSetUp
             Dr Rogova: Do not ask me for his temperature. In water at four degrees he cooled far too fast to time him by it.
             """);
         mortuary.Examine("His back, and his coat", """
-            Dr Rogova: Fixed lividity across his back, with straight ribs pressed into it through his shirt, a centimetre apart. He lay dead on his back on something ribbed for five hours or more; the fainter lividity on his face and chest is from the hours face down in the river.
-            Dr Rogova: The coat went on afterwards: its buttons are in the wrong holes. On its back, grey-blue fibres, nylon. They have gone to the laboratory.
+            Dr Rogova: Fixed lividity across his back, with straight ribs pressed into it through his shirt, a centimetre apart. He lay dead on his back on something ribbed for five hours or more; the fainter lividity on his face and chest is from the river.
+            Dr Rogova: The coat went on afterwards: its buttons are in the wrong holes. On its back, grey-blue nylon fibres, now at the laboratory.
             """);
         mortuary.Examine("His blood", """
             Dr Rogova: Group A. Alcohol, 0.2 per mille: one small glass, no more. His coat was soaked in vodka from the outside; his blood was not.
