@@ -120,7 +120,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                     Wages owed for October and November 2003: 19,200 roubles.
                     Total paid in cash: 48,000 roubles.
                     Paid at the cashier's window, 12 December 2003, 11:20.
-                    Received: G. Zotov.
+                    Received by G. Zotov, in his own hand.
                     """)));
         flat.Examine("The savings book", """
             A Savings Bank book in Gena's name. On 18 November, 45,000 roubles withdrawn, leaving 15,200. In the margin, in Valentina's pencil: "Gena's half of the lathe, to Oleg for the deposit."
