@@ -157,6 +157,8 @@ public static class CaseSheet
                 {
                     Line($"**Deduction:** {Escape(q.DeductionQuestion)}");
                     if (answers) Line($"_Accepts: {Escape(Accepts(q.DeductionAnswer))}_");
+                    // On screen the question below stays covered until the blank is filled: so it must be here.
+                    else Line("_Fill the blank before you read on: in the game the next question stays covered until you do._");
                     _deductionHints.Add((q.DeductionQuestion, q.DeductionHint));
                 }
                 var caption = q.Question == Inquiry.Scheme ? "The scheme" : q.Question;

@@ -43,7 +43,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
 {
     public static void SetUp() => Fix(
         difficulty: "MEDIUM",
-        intro: "Hamlet falls through the stage floor halfway through his soliloquy. The theatre calls it old iron; the stage manager does not.",
+        intro: "Hamlet falls through the stage floor in the middle of his soliloquy. The theatre calls it old iron; the stage manager does not.",
         hints:
         [
             "Nobody went down the stair by the stage manager's desk after half past seven. Whoever reached the trap room came along the pit from the scene dock. What would that leave on a person?",
@@ -72,7 +72,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             plays: Document(
                 Page("Show report: Hamlet, Friday 12 March 2004", """
                     *Vera Gushchina's upright hand, in blue ballpoint.*
-                    Performance 41. House 212. Wet snow; the dock leaking again.
+                    Performance 41. House 212. Wet snow; water in the far end of the pit again.
                     19:00 Curtain up.
                     19:26 Act One: the Ghost down on the lift. Clean.
                     19:31 Trap shut and pinned: green lamp from below.
@@ -84,7 +84,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
                     20:52 Trap fell open under Mr Shatrov. Curtain down.
                     20:53 Ambulance called.
                     20:54 P. Sazonov down the stage-left stair.
-                    20:57 B. Arefyev into the stage-left wing from the back corridor.
+                    20:57 A. Arefyev into the stage-left wing from the back corridor.
                     21:06 Ambulance. Performance abandoned. House cleared by 21:20.
                     *Under the last line, pressed so hard the pen has torn the paper:*
                     Iron does not open by itself.
@@ -107,7 +107,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: And Kamensky, our artistic director, is already telling everyone who rings that the old steel snapped. Nobody's fault, and nothing to pay.
             """);
         vera.Ask("Who came to the wing after the fall?", """
-            Vera: Half the company. Anatoly Arefyev, our Ghost, came in from the back corridor at three minutes to nine, still in his silver: he keeps it on, face and hands, until the closet scene. Nobody else in the company wears silver.
+            Vera: Half the company. Anatoly Arefyev, our Ghost, came in from the back corridor at three minutes to nine, still in his silver: he keeps it on, face and hands, through the closet scene. Nobody else in the company wears silver.
             Vera: His felt boots were soaked dark to the ankle. They left wet prints across my boards.
             """);
 
@@ -124,7 +124,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             answer: """
                 *He sags in his chair.*
                 Sazonov: The boiler room, with old Mitrich. A glass or two against the damp. Thirty years I have done it. The trap was bolted and pinned; where was the harm?
-                Sergeant Kuznetsov: The boilerman says the same: from a quarter to eight until the alarm bell.
+                Sergeant Kuznetsov, at the door: I have the boilerman outside. He says the same: from a quarter to eight until the shouting began.
                 """);
         sazonov.Ask("Did you pin the trap after the Ghost went down?", """
             Sazonov: At 19:31, like every night, in my gloves: leaves up, bolt home, pin through the lever, green lamp to Vera.
