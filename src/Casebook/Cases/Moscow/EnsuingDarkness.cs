@@ -2,7 +2,7 @@ using Casebook.Cases.Writing;
 
 namespace Casebook.Cases.Moscow;
 
-// Solution: Dr Rodion Yasnov, the duty doctor, killed the patient Matvey Zharov in Room 3 of the Rassvet Clinic on the
+// Solution: Dr Rodion Yasnov, the duty doctor, killed the patient Yefim Zharov in Room 3 of the Rassvet Clinic on the
 // night of Tuesday 10 to Wednesday 11 February 2004, with an ampoule of potassium chloride injected into the port of
 // his drip while the house was dark. Zharov, a money-changer who lent at interest, had lent Yasnov 12,000 dollars for
 // his daughter's operation and now wanted 20,000 by the 15th, with a security firm's collectors behind the demand (his
@@ -49,7 +49,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             "Set the controller's memory against the battery, the diesel and the valve, then ask whose count of the oxygen was wrong.",
             "Two men here are R.Ya. One slept by the front landing; the other fell going down the back stairs and bled there.",
         ],
-        Question("Who killed Matvey Zharov?",
+        Question("Who killed Yefim Zharov?",
             "Zinaida Shevchuk", Right("Rodion Yasnov"), "Rostislav Yakovlev", "Fyodor Pankratov"),
         Question("What stopped the generator from starting?",
             "Diesel thickened by the frost", "A run-down starter battery", Right("A closed-off fuel valve"),
@@ -63,7 +63,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
         Opening(
             Page("Wednesday 11 February 2004, 6:50 in the morning", """
                 *Frost has grown over the inside of your window. The radio says twenty-four below.*
-                Captain Sorokina: A private clinic off Pokrovka, the Rassvet. The lights failed there in the night, and when they came back a patient was dead. Matvey Zharov, the money-changer.
+                Captain Sorokina: A private clinic off Pokrovka, the Rassvet. The lights failed there in the night, and when they came back a patient was dead. Yefim Zharov, the money-changer.
                 Captain Sorokina: The director says his heart gave out in the dark. The night nurse rang us herself to say it did not. Find out which of them is right.
                 """),
             Page("The Rassvet Clinic", """
@@ -112,7 +112,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
 
         var room = Search("Room 3", after: zinaidaLast);
         room.Examine("The body", """
-            Matvey Zharov, fifty-six, on his back, his pyjama jacket cut open, the defibrillator's pads still on his chest; the blanket lies on the floor where it was thrown. A drip of plain saline runs into a cannula in his left forearm. Admitted on 3 February after a heart attack; the chart plans his discharge for Friday.
+            Yefim Zharov, fifty-six, on his back, his pyjama jacket cut open, the defibrillator's pads still on his chest; the blanket lies on the floor where it was thrown. A drip of plain saline runs into a cannula in his left forearm. Admitted on 3 February after a heart attack; the chart plans his discharge for Friday.
             """);
         room.Examine("The bedside monitor", """
             Its memory, by its own clock, which agrees with your watch to the minute: 00:05 alarms checked, full volume. 02:10 mains lost, running on battery. 02:16 alarms suspended. 02:21 ventricular fibrillation. 02:23 no heartbeat. 02:37 mains restored.
@@ -263,7 +263,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
 
         var alla = Talk("Alla Zharova, the widow", after: [roomLast, fyodorLast]);
         alla.Ask("When did you last see your husband?", """
-            Alla: Last night, from eleven until twenty to twelve. He rang me at ten and told me to bring the cognac. Matvey did not ask, he told.
+            Alla: Last night, from eleven until twenty to twelve. He rang me at ten and told me to bring the cognac. Yefim did not ask, he told.
             *She does not take off her fur coat.*
             """);
         alla.Ask("How did you get onto the ward after hours?", """
@@ -280,7 +280,7 @@ public sealed class EnsuingDarkness : Case<EnsuingDarkness>, ICaseSetUp
             """);
         alla.Ask("Who is R.Ya. in his diary?", """
             Alla: He never gave me names. On Monday he laughed that a man in this very building owed him twelve thousand and brought him his tablets like a waiter. After the fifteenth, he said, the boys would call.
-            Alla: His loans lived in his head and that little book. Without Matvey, nobody could collect a kopek.
+            Alla: His loans lived in his head and that little book. Without Yefim, nobody could collect a kopek.
             """);
 
         var yasnov = Talk("Dr Rodion Yasnov, the duty doctor", after: fyodorLast);
