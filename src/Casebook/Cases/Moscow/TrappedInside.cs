@@ -68,7 +68,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
         klavdiya.Ask("What have we got?", """
             *Tuesday, 13 April, twenty to midnight. Cold rain drums on the yard of the Kupets Baths, off Myasnitskaya Street.*
             Kuznetsov: Platon Bessonov, fifty-nine, chairman of Stolitsa Trust. Dead in the steam room of private suite 3, found at five to eleven.
-            Kuznetsov: This is Klavdiya Rusakova, who found him. The steam master tried to bring him round. The owner is upstairs.
+            Kuznetsov: This is Klavdiya Rusakova, who found him. The steam master tried to bring him round; the owner is upstairs. The judge from suite 1 gave me his statement and went home: he is eighty-one.
             """);
         klavdiya.Ask("How did you find him?", """
             Klavdiya: His hour ended at eleven, so at five to I went in to tell him. The steam-room door had its wooden button turned across it, the way we hold it shut while a room heats in the afternoon. I turned it back and the door opened at once.
@@ -107,7 +107,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
                     "God forgive us, the button was across."
                     """)));
         klavdiya.Ask("Where were you all evening?", """
-            Klavdiya: Here at the desk, with the radio. At five past ten I stood on the porch for a cigarette. Mr Nechaev's big jeep was still in the yard with its engine running and its windows fogged, though he had left twenty-five minutes before. Mr Ozerov was upstairs in his office all evening; his stairs come down beside my desk.
+            Klavdiya: Here at the desk, with the radio. At five past ten I stood on the porch for a cigarette. Mr Nechaev's big jeep was still in the yard with its engine running and its wipers going, though he had left twenty-five minutes before. Mr Ozerov was upstairs in his office all evening; his stairs come down beside my desk.
             """);
         klavdiya.Ask("What happened when suite 1 rang?", """
             Klavdiya: The judge said Savva had gone out at ten past ten to split kindling and had not come back. I looked in the broom room and the staff room: nobody. At half past Savva came in by the back corridor, soot to his elbows. He said the kindling would keep till morning.
@@ -141,7 +141,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
 
         var nechaev = Talk("Taras Nechaev, the builder", after: jacket);
         nechaev.Ask("You steamed with Bessonov tonight?", """
-            *A big man in a wet camel coat, car keys turning in his fingers.*
+            *Fetched back from Krylatskoye, a big man in a wet sheepskin coat, car keys turning in his fingers.*
             Nechaev: Every Tuesday for ten years. In a steam room nobody wears a wire, he used to say. We did business on the top shelf.
             """);
         nechaev.Ask("What did you quarrel about?", """
@@ -200,7 +200,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             """);
         savva.Deduce(
             blank: "Savva says he split kindling by the wood shed from ten past ten. From a car parked facing that shed, _____ saw nobody in the yard (surname).",
-            accepts: Accept.Words("Nechaev", "Taras"),
+            accepts: Accept.Words("Nechaev", "Nechayev", "Taras"),
             hint: "Klavdiya saw a jeep in the yard at five past ten. Whose was it, and what did its driver watch?",
             then: "Try again. Where were you?",
             answer: """
@@ -220,7 +220,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
         Ending(
             Page("Petrovka, Wednesday morning", """
                 *Grey light on the interview-room window. Savva has asked for tea and not touched it.*
-                The laboratory lifts his thumbprint from the inside of the bakelite lid above the washroom bench. The soot on his shirt cuffs is birch soot; suite 3 has the only wood stove in the building.
+                The laboratory lifts his thumbprint from the inside of the bakelite lid above the washroom bench. The soot scraped from under his fingernails is birch soot; suite 3 has the only wood stove in the building.
                 At noon he signs a statement of one page. At the bottom, under his name, he has written: "Tell the committee."
                 """),
             Page("Thursday, Stolitsa Trust", """
