@@ -186,7 +186,7 @@ public static class CaseSheet
                     var caption = q.Question == Inquiry.Scheme ? "the scheme" : q.Question;
                     parts.Add(answers
                         ? $"{Escape(caption)} ({Escape(from!.SceneName)})"
-                        : (from is DialogScene ? "you ask “" : "you examine “") + Escape(caption) + "” in " + Escape(from!.SceneName));
+                        : (from is DialogScene ? "you ask “" : "you examine “") + Escape(caption) + "” in “" + Escape(from!.SceneName) + "”");
                     continue;
                 }
                 var recorder = objects.FirstOrDefault(o => o.Tokens.Contains(r));
