@@ -20,6 +20,7 @@ public sealed class WalkScriptWindowTests : IDisposable
     public static TheoryData<string, int, int> Walks() => new()
     {
         { "moscow-first-district.txt", 0, 6 },
+        { "moscow-second-and-third-districts.txt", 7, 12 },
     };
 
     [Theory]
