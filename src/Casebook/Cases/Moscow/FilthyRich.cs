@@ -46,12 +46,12 @@ namespace Casebook.Cases.Moscow;
 // The thread: Volkov's money leaves Bastion's accounts for Baltic Line Forwarding at the St Petersburg Sea Port; the
 // ending, played when the player first takes the journey north, sends the three of you after it.
 
-/// <summary>Case 19 of Moscow, the outskirts: a banker drowns in his own pool, and everyone around him lived on Volkov's money.</summary>
+/// <summary>The last case of Moscow, the outskirts: a banker dead in his own pool, and everyone around him lived on Volkov's money.</summary>
 public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
 {
     public static void SetUp() => Fix(
         difficulty: "HARD",
-        intro: "A banker drowns in his own pool on the Rublyovka after a holiday party. Everyone around him lived on his money, and most of it was not his.",
+        intro: "A banker is found floating in his own pool on the Rublyovka after a holiday party. Everyone around him lived on his money, and most of it was not his.",
         hints:
         [
             "He hardly drowned at all. What burnt his palm, and why did every bulb along the pool go dark at once at twenty to one?",
@@ -177,7 +177,9 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
             """);
         ignat.Ask("Her foundation sent 300,000 dollars to Limassol.", """
             *He looks at the window, at the lawn, at anything else.*
-            Ignat: For us. We meant to go in the autumn, Inessa and me. Yesterday afternoon she came to the garage white as chalk: "He knows. On Monday he goes to Zaitsev, and we will have nothing."
+            Ignat: Madam's money is Madam's business.
+            *Then, quieter:*
+            Ignat: It was for us. We meant to go in the autumn, Inessa and me. Yesterday afternoon she came to the garage white as chalk: "He knows. On Monday he goes to Zaitsev, and we will have nothing."
             Ignat: I said: then we have nothing. She did not like that.
             """);
         var ignatLast = ignat.Ask("Did anyone ring you in the night?", """
