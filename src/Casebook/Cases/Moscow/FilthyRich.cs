@@ -61,7 +61,7 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
         Question("Who killed Vsevolod Dorofeyev?",
             "Daniil Dorofeyev", Right("Inessa Dorofeyeva"), "Ignat Belyakov", "Taisia Sitnikova", "No one: he drowned drunk"),
         Question("How did he die?",
-            "Drowned drunk as he swam alone", "Drugged with her sleeping pills", Right("Electrocuted by the party lights"),
+            "Drowned drunk as he swam alone", "Drugged with the sleeping pills", Right("Electrocuted by the party lights"),
             "His heart gave out in the water"),
         Question("Why was he killed?",
             "To keep Volkov's accounts open", Right("To stop Monday's divorce"), "To inherit the bank outright",
