@@ -64,7 +64,7 @@ public sealed class TheresTwoOfUs : Case<TheresTwoOfUs>, ICaseSetUp
             Page("Rodnik, past the ring road", """
                 *Birches in new leaf, plank fences, a water tower. The Shubins' dacha has a seal across its door and a pane missing beside the lock.*
                 Sergeant Kuznetsov: The neighbour has been at her fence since seven, waiting for somebody from Petrovka. Faina Kapustina. She says the district men never asked her anything.
-                Sergeant Kuznetsov: The doctor is at the district morgue, and the brother has gone to his depot. We have the whole day.
+                Sergeant Kuznetsov: The doctor is at the district morgue. The brother went to his depot at seven; he will see us at his flat this afternoon.
                 """));
 
         var faina = Talk("Faina Kapustina, the neighbour");
@@ -73,7 +73,7 @@ public sealed class TheresTwoOfUs : Case<TheresTwoOfUs>, ICaseSetUp
                 Faina: Then a shot. I looked at the clock: twenty to ten. The salute over the city began twenty minutes after.
                 """);
         faina.Ask("Did you see anyone come or go?", """
-                Faina: Mikhail came at seven in his silver car. At ten to ten a man came out, locked the door behind him with a key, and drove that car away.
+                Faina: Mikhail, our Misha, came at seven in his silver car. At ten to ten a man came out, locked the door behind him with a key, and drove that car away.
                 Faina: Which of them? Dear, across a fence in the dusk, without my glasses, I could never tell those two apart.
                 """);
         faina.Ask("Who lived in the dacha?", """
@@ -106,7 +106,7 @@ public sealed class TheresTwoOfUs : Case<TheresTwoOfUs>, ICaseSetUp
                 """);
         doctor.Ask("Why will you not sign it as suicide?", """
                 Gubaidullin: No soot on the skin, no burnt powder in it, and the shot spread a hand's width before it struck. The muzzle was two metres from him, perhaps more.
-                Gubaidullin: A man cannot hold a long gun two metres from his own face and reach the trigger. Nor is he cleaning it in his hands at that distance.
+                Gubaidullin: A man cannot hold a long gun two metres from his own face and reach the trigger. The district found a rag and gun oil on the table and talk of an accident, but a gun being cleaned is in a man's hands, not two metres off.
                 """);
         doctor.Ask("Who identified him?", """
                 Gubaidullin: The twin. By the shirt, by the dacha, by the note. The blood group is the same as the brother's, of course: twins. It proves nothing either way.
@@ -166,7 +166,7 @@ public sealed class TheresTwoOfUs : Case<TheresTwoOfUs>, ICaseSetUp
         brother.Ask("Why did you move the depot's money today?", """
                 Shubin: It is my money. My depot.
                 *He looks at his left hand for a long time.*
-                Shubin: Mother used to say it when we were small: there's two of you, so one of you will always be there. I want a lawyer.
+                Shubin: When we were boys we said it to anyone who picked a fight with one of us: there's two of us. I want a lawyer.
                 """);
 
         Ending(
@@ -178,8 +178,8 @@ public sealed class TheresTwoOfUs : Case<TheresTwoOfUs>, ICaseSetUp
             Page("Saturday, the cemetery at Rodnik", """
                 *Mikhail Shubin is buried under his own name, beside his mother. Alevtina has closed the depot for the morning; the drivers stand in a row with their caps off.*
                 *Faina Kapustina lays her print of the birthday photograph on the grave.*
-                Sergeant Kuznetsov: There's two of us, his mother said.
-                Captain Sorokina: And now there is one, and he will be a long time alone.
+                Sergeant Kuznetsov: There's two of us, they used to say in the yard.
+                Captain Sorokina: Not any more. And the one who is left will be a long time alone.
                 """));
     }
 }
