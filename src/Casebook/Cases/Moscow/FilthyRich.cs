@@ -17,7 +17,7 @@ namespace Casebook.Cases.Moscow;
 // stooped along the deep end for a minute or two hauling the garland out and hanging it back on its hooks, so that he
 // would be found as a drunk who drowned swimming alone; she wiped the reel's plug, and walked up the lawn to the terrace
 // doors (Taisia's pale figure; three bulbs at the deep end broken, their sockets full of water though they hang above the
-// paving on a dry night). At 01:14 she rang her lover, the driver Ignat Belyakov, on his way back from Odintsovo, and
+// paving on a dry night). At 01:14 she rang her lover, the driver Gordei Belyakov, on his way back from Odintsovo, and
 // told him to keep away from the house; she had sent him off at 00:22 with two waitresses, which also emptied the house.
 // Before a quarter to seven she put the gown, wet to the elbows, through the washing machine, and she came down at seven
 // already dressed, though she says Taisia woke her.
@@ -25,24 +25,24 @@ namespace Casebook.Cases.Moscow;
 // Bastion's transfers to Baltic Line Forwarding in St Petersburg (12.4 million dollars in May), had sent 300,000 dollars
 // to her own account in Limassol. On Monday at ten his lawyer Zaitsev would file for divorce; under clause 7 of the
 // marriage contract a divorced Inessa leaves with what she brought, a widow takes half of everything (the margin note,
-// Taisia hearing the terrace quarrel at 23:15, Ignat's "He knows. On Monday he goes to Zaitsev", Daniil on the contract).
+// Taisia hearing the terrace quarrel at 23:15, Gordei's "He knows. On Monday he goes to Zaitsev", Daniil on the contract).
 // What each hides: Daniil lies that he left at midnight (the gate log, 00:38): at the pool at 00:25 he told his father
 // that Volkov would kill him if he closed Bastion's accounts on Monday, and he took his father's folder from the study
-// at 07:52 to keep the letter to Volkov from the district men. Ignat hides the affair, the Limassol plan and the call.
+// at 07:52 to keep the letter to Volkov from the district men. Gordei hides the affair, the Limassol plan and the call.
 // Taisia hides nothing; she took the lights going out for her master's habit and the 01:08 figure for her master.
 // Inessa lies about the pool, the pill, the wash and the divorce, and never confesses.
 // False trails: a drunk's drowning (the district men; 0.9 per mille; swimming alone at night), ruled out by the dry
 // lungs, the burn and its copper, the wet sockets, the wiped plug and the figure at 01:08; an electrical accident (the
 // old wiring), ruled out because someone hung the garland back and wiped the plug; her sleeping pills (nothing but
 // alcohol in his blood); Daniil (the row, "Volkov will bury us both", his lie, the folder, his half), ruled out by the gate
-// (out at 00:38, before the lights went out at 00:40, and not back until 07:52, so he was not the 01:08 figure); Ignat (the
+// (out at 00:38, before the lights went out at 00:40, and not back until 07:52, so he was not the 01:08 figure); Gordei (the
 // lover, Bastion's man), out of the gate from 00:22 to 01:25; Taisia, who only saw and heard, while Daniil's sighting,
 // the washed gown and the 01:14 call stand apart from her.
 // Verdict: who (Daniil leaves her down by the water at about 00:35; the figure in pale at 01:08 when Seva's only robe lay
 // on the lounger all night; the gown washed before seven; the 01:14 call, six minutes after the lamp came on; only she,
 // Taisia and the body were inside the fence from 00:38 to 01:25); how (the dry lungs, the burn and the laboratory's
 // copper, the wet sockets at the deep end, the tripped reel, the garland dark at 00:40); why (the margin note on the
-// statement; the terrace quarrel; Ignat; the contract).
+// statement; the terrace quarrel; Gordei; the contract).
 // The thread: Volkov's money leaves Bastion's accounts for Baltic Line Forwarding at the St Petersburg Sea Port; the
 // ending, played when the player first takes the journey north, sends the three of you after it.
 
@@ -56,10 +56,10 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
         [
             "He hardly drowned at all. What burnt his palm, and why did every bulb along the pool go dark at once at twenty to one?",
             "Daniil's car was out of the gate at 00:38 and not back until morning. Who stooped along the deep end at 01:08 and walked back into the house?",
-            "The robe on the lounger, the gown in the machine and the call to Ignat at 01:14 all belong to the one who says she slept from midnight to seven.",
+            "The robe on the lounger, the gown in the machine and the call to Gordei at 01:14 all belong to the one who says she slept from midnight to seven.",
         ],
         Question("Who killed Vsevolod Dorofeyev?",
-            "Daniil Dorofeyev", Right("Inessa Dorofeyeva"), "Ignat Belyakov", "Taisia Sitnikova", "No one: he drowned drunk"),
+            "Daniil Dorofeyev", Right("Inessa Dorofeyeva"), "Gordei Belyakov", "Taisia Sitnikova", "No one: he drowned drunk"),
         Question("How did he die?",
             "Drowned drunk as he swam alone", "Drugged with the sleeping pills", Right("Electrocuted by the party lights"),
             "His heart gave out in the water"),
@@ -92,7 +92,7 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
             Kuznetsov: The housekeeper says it is the only robe he ever took to the pool. Nobody had touched it before me.
             """);
         var gate = kuznetsov.Ask("Who came and went in the night?", """
-            Kuznetsov: A fence, a patrol and one gate, all Bastion's. Volkov's firm again. The guests were out by 23:50, the caterers' van at 00:15. At 00:22 the family Volvo went out, the driver Ignat Belyakov with two waitresses. At 00:38 the son, Daniil Dorofeyev, in his BMW. At 01:25 the Volvo came back, the driver alone.
+            Kuznetsov: A fence, a patrol and one gate, all Bastion's. Volkov's firm again. The guests were out by 23:50, the caterers' van at 00:15. At 00:22 the family Volvo went out, the driver Gordei Belyakov with two waitresses. At 00:38 the son, Daniil Dorofeyev, in his BMW. At 01:25 the Volvo came back, the driver alone.
             Kuznetsov: Then nothing until us at 07:34, and the son again at 07:52.
             """);
 
@@ -166,25 +166,25 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
             Daniil: We all live on that commission. Taisia's wages come out of the foundation, and Bastion pays half the driver's.
             """);
 
-        var ignat = Talk("Ignat Belyakov, the driver", after: folder);
+        var ignat = Talk("Gordei Belyakov, the driver", after: folder);
         ignat.Ask("Where were you last night?", """
             *Thirty, broad in the shoulder, a Bastion pin on a cheap black tie.*
-            Ignat: Driving. Two of the caterers' girls missed their van, and Madam told me to run them to Odintsovo station for the last train. Out at twenty past twelve, back at twenty-five past one. The gate writes it all down.
+            Gordei: Driving. Two of the caterers' girls missed their van, and Madam told me to run them to Odintsovo station for the last train. Out at twenty past twelve, back at twenty-five past one. The gate writes it all down.
             """);
         ignat.Ask("Who do you work for?", """
-            Ignat: Bastion. They lent me to Mr Dorofeyev two years ago, and they still pay half my wage. Mr Volkov likes his bankers driven home safe.
-            Ignat: I drove. I never asked what was in the bank.
+            Gordei: Bastion. They lent me to Mr Dorofeyev two years ago, and they still pay half my wage. Mr Volkov likes his bankers driven home safe.
+            Gordei: I drove. I never asked what was in the bank.
             """);
         ignat.Ask("Her foundation sent 300,000 dollars to Limassol.", """
             *He looks at the window, at the lawn, at anything else.*
-            Ignat: Madam's money is Madam's business.
+            Gordei: Madam's money is Madam's business.
             *Then, quieter:*
-            Ignat: It was for us. We meant to go in the autumn, Inessa and me. Yesterday afternoon she came to the garage white as chalk: "He knows. On Monday he goes to Zaitsev, and we will have nothing."
-            Ignat: I said: then we have nothing. She did not like that.
+            Gordei: It was for us. We meant to go in the autumn, Inessa and me. Yesterday afternoon she came to the garage white as chalk: "He knows. On Monday he goes to Zaitsev, and we will have nothing."
+            Gordei: I said: then we have nothing. She did not like that.
             """);
         var ignatLast = ignat.Ask("Did anyone ring you in the night?", """
-            Ignat: My mobile, at fourteen minutes past one, on the road back. Her number. She said: "Do not come to the house tonight. Go straight up to your room." Then she rang off.
-            Ignat: I thought he had found us out, so I did as I was told.
+            Gordei: My mobile, at fourteen minutes past one, on the road back. Her number. She said: "Do not come to the house tonight. Go straight up to your room." Then she rang off.
+            Gordei: I thought he had found us out, so I did as I was told.
             """);
 
         var inessa = Talk("Inessa Dorofeyeva, the widow", after: [daniilLast, ignatLast]);
@@ -203,9 +203,9 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
             Inessa: When I went up, Seva was swimming his lengths and swearing at the sky. He was alive. Write that down.
             """);
         inessa.Deduce(
-            blank: "Inessa says her pill had her asleep soon after midnight. She rang Ignat's mobile _____ minutes after the pool-house lamp came on.",
+            blank: "Inessa says her pill had her asleep soon after midnight. She rang Gordei's mobile _____ minutes after the pool-house lamp came on.",
             accepts: Accept.Range(6, 6),
-            hint: "Taisia saw the lamp come on and looked at her radio clock; Ignat read the time of the call off his mobile.",
+            hint: "Taisia saw the lamp come on and looked at her radio clock; Gordei read the time of the call off his mobile.",
             then: "You were awake after one in the morning.",
             answer: """
                 *For the first time she looks at the curtain, not at you.*
@@ -225,7 +225,7 @@ public sealed class FilthyRich : Case<FilthyRich>, ICaseSetUp
         Named("FilthyRich_End",
             Page("Petrovka, Wednesday 16 June", """
                 *Inessa Dorofeyeva sits beside her lawyer and says nothing, beautifully.*
-                She is charged with the murder of her husband. The prosecutor has asked Cyprus to freeze the 300,000 dollars in Limassol. Ignat Belyakov has signed his statement about the call at 01:14, and Bastion has dismissed him.
+                She is charged with the murder of her husband. The prosecutor has asked Cyprus to freeze the 300,000 dollars in Limassol. Gordei Belyakov has signed his statement about the call at 01:14, and Bastion has dismissed him.
                 Captain Sorokina: She will never say it. She does not need to. The garden said it for her.
                 """),
             Page("Where the money went", """
