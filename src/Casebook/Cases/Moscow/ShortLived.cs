@@ -171,7 +171,7 @@ public sealed class ShortLived : Case<ShortLived>, ICaseSetUp
         gurov.Ask("Maxim saw a man in a white shirt on the landing.", """
             Gurov: Maxim was there? Then ask Maxim what he was doing in my yard. Half of Moscow wears a white shirt. Kramer wore one; perhaps he came back for her.
             *He tugs at a cuff, and it rides up over three red scratches on his forearm.*
-            Sergeant Kuznetsov: Kramer's taxi set him down at the Hotel Zarya, across the river, at twenty to two. The night porter had him in the bar there until three.
+            Sergeant Kuznetsov: Kramer's taxi set him down at the Hotel Yantar, across the river, at twenty to two. The night porter had him in the bar there until three.
             """);
         gurov.Ask("What are those scratches on your forearm?", """
             Gurov: Glass. That idiot Maxim smashed his glass on my bar, and I swept up the pieces myself. You would think the owner had better things to do.
