@@ -34,9 +34,12 @@ namespace Casebook.Cases.Moscow;
 // April); the bridge weighing light (sealed by the weights inspector in March, true to twenty kilos); the owner's own
 // loads (twelve "own use" loads, weighed by Katya and written in both books, so the surveyor's sum counts them);
 // Katya (gone at two; the spoilt carbons are initialled L.Kh.; her own single spoilt ticket is legible).
+// A driver kept his Saturday ticket: No. 4416, whole and stamped paid at 15:40, whose carbon is one of the six blank
+// spoilt ones (Lidiya's "torn top from my bin" fails: it is whole, and nobody stamps a voided ticket).
 // Verdict: who (Lidiya: she alone kept the booth on the afternoons the unwritten loads left, by the visor and the book;
-// the blank spoilt carbons are hers; their count is the hole). How (tickets voided as spoilt and the cash kept: blank
-// carbons where a real mistake stays legible; six on Saturday match the visor's six; eighteen match the 162 tonnes).
+// the blank spoilt carbons are hers, L.Kh.; ticket 4416 was paid in her booth on a carbon she voided; their count is
+// the hole). How (tickets voided as spoilt and the cash kept: blank
+// carbons where a real mistake stays legible; six on Saturday match the visor's six; eighteen match the 162 tonnes; the driver's stamped ticket 4416 on a spoilt carbon).
 
 /// <summary>Case 17 of Moscow, the outskirts: a gravel heap by the ring road is lighter than its books.</summary>
 public sealed class OffBalance : Case<OffBalance>, ICaseSetUp
@@ -55,12 +58,12 @@ public sealed class OffBalance : Case<OffBalance>, ICaseSetUp
             "Prokhor Burlakov", "Katya Shilova",
             Right("Lidiya Kharitonova"), "Vladlen Gusarov"),
         Question("How was the missing gravel hidden?",
-            "Carried out at night through the back gate", Right("Sold on tickets then voided as spoilt"),
+            "Carried out at night through the back gate", Right("Sold on tickets later voided as spoilt"),
             "Written off as the owner's own free loads", "Weighed light on a bridge that reads short"));
 
     protected override void Write()
     {
-        var katya = Talk("Katya Shilova");
+        var katya = Talk("Katya Shilova, the weighbridge clerk");
         katya.Ask("What has gone missing here?", """
             *The Dubrava depot, at the 31st kilometre of the ring road: sand, cement, and a grey heap of gravel as tall as a house. Poplar fluff drifts across the weighbridge.*
             Katya: Gravel. Vladlen Gusarov, the owner, had the surveyor in yesterday. By the books the heap holds 1,214 tonnes; it holds 1,052. A hundred and sixty-two tonnes gone since the April survey, five either way.
@@ -87,10 +90,10 @@ public sealed class OffBalance : Case<OffBalance>, ICaseSetUp
             Katya: The only gravel that goes out unpaid is Mr Gusarov's own, for his dacha: twelve loads since April, written "own use".
             """);
 
-        var prokhor = Talk("Prokhor Burlakov", after: katya);
+        var prokhor = Talk("Prokhor Burlakov, the loader driver", after: katya);
         prokhor.Ask("Where does the loader spend the night?", """
             *A broad man in a sweat-dark vest beside the yellow loader. Pencil marks run in rows across the sun visor of its cab.*
-            Prokhor: In its shed, locked, with the key on the board in the office. I go home at eight.
+            Prokhor: In its shed, with the doors shut. I go home at eight.
             Prokhor: Every hour I drive it is on my day sheets: a hundred and twenty-four since the April survey. Lidiya Petrovna adds them up herself.
             """);
         prokhor.Deduce(
@@ -131,7 +134,7 @@ public sealed class OffBalance : Case<OffBalance>, ICaseSetUp
             Lidiya: To let the girl study; is that a crime? I weighed every lorry that came and wrote every one: eight after two on Saturday. If Prokhor's visor says fourteen, count his bottles. Or the bridge weighs light: it is the girl's machine.
             """);
         lidiya.Ask("Sergeant, what is in Saturday's ticket pad?", """
-            Sergeant Kuznetsov: Nine tickets in Katya's hand until two. After two, eight in Lidiya Petrovna's hand, and among them six carbons crossed through: SPOILT, L.Kh. Under the crosses there is nothing at all.
+            Sergeant Kuznetsov: Nine tickets in Katya's hand until two. After two, eight in Lidiya Petrovna's hand, and between them six more carbons crossed through: SPOILT, L.Kh. Under the crosses there is nothing at all.
             Lidiya: The carbon slips and the copy comes out blank, so I void it, tear up the top and write the ticket again. At my age the eyes go.
             """);
         lidiya.Deduce(
@@ -147,9 +150,10 @@ public sealed class OffBalance : Case<OffBalance>, ICaseSetUp
             Lidiya: Ask Mr Gusarov how many of his dacha loads he remembers to write down.
             Sergeant Kuznetsov: Twelve "own use" loads since April, weighed by Katya and written in the bridge book and in your cash book alike. The surveyor's sum counts every one. They are not the hole.
             """);
-        lidiya.Ask("Why tell Gusarov about the loader weeks ago?", """
-            Lidiya: Because the Bastion man told me, and a bookkeeper passes things on. What Prokhor does at night is not my affair.
-            The loader dug three pits, and the gate stayed chained. A story about night lorries was ready for the owner long before his surveyor came.
+        lidiya.Ask("Sergeant, did any Saturday driver keep his ticket?", """
+            Sergeant Kuznetsov: A driver who hauls for the dacha builders kept his: No. 4416, nine tonnes of gravel, stamped paid at 15:40 on Saturday. In the pad, 4416 is one of the six blank carbons marked SPOILT.
+            Lidiya: Then he picked a torn top out of my bin and smoothed it flat.
+            Sergeant Kuznetsov: It is whole, and it is stamped.
             """);
         lidiya.Ask("Who is the soldier in the photograph?", """
             *She looks at it a long while before she speaks.*
