@@ -54,7 +54,7 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             "Every bridge to Vasilievsky Island was up from 01:25 to 04:55. Which of the men who hated him spent that whole time on the island?",
             "The torn page ended with 39 and the 18th. Whose debt in Nonna's clean book comes to 39 thousand by June, and where does that debtor spend his nights?",
             "Shchukin told Nonna his debtor would come from his casino at two, by the siding. Who left the Neptune at 01:32, and who heard Fedot's threat at the pay window?",
-            "The man who says he slept on the island from 23:40 was fined crossing onto it at 04:57. A car started beyond the siding at 02:15: he was never home.",
+            "The man who says he was in bed on the island by midnight was fined crossing onto it at 04:57. A car started beyond the siding at 02:15: he was never home.",
         ],
         Question("Who killed Gury Shchukin?",
             "Fedot Zhmykhov", Right("Yulian Ostroumov"), "Nonna Gorbunova", "Afanasy Pakhomov", "Bastion's men from Moscow"),
@@ -137,7 +137,7 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             """);
         var weather = pakhomov.Ask("What was the weather in the night?", """
             Pakhomov: Clear until 02:30. Then the sky opened like a hatch off the Gulf: rain in ropes for twenty minutes, done by ten to three. It is in my book.
-            Pakhomov: Nonna sat it out with me. She brings my tea at two every night, and she would not run back to her café through that.
+            Pakhomov: Nonna sat it out with me. She brings my tea at two every night; she came in just as I was back from my round, and she would not run back to her café through that.
             """);
         pakhomov.Deduce(
             blank: "Alive at the watchman's round, down on dry asphalt before the rain: whoever killed Shchukin had a window of _____ minutes.",
@@ -250,7 +250,7 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             """);
         ostroumov.Ask("Where were you last night?", """
             Ostroumov: Let us be precise. I left at 23:05, the watchman will confirm it, and drove home to the 7th Line on Vasilievsky Island. My wife is at the dacha in Repino. I was in bed by midnight.
-            Ostroumov: After half past one the bridges are up, and in this city a man is where he is. I could not have come back if I had wanted to.
+            Ostroumov: After twenty-five past one the bridges are up, and in this city a man is where he is. I could not have come back if I had wanted to.
             """);
         ostroumov.Ask("Did you owe Shchukin money?", """
             Ostroumov: I manage a forwarding company. I do not borrow from foremen.
