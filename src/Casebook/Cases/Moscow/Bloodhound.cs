@@ -232,7 +232,7 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
                 Dronov: Somebody. It was dark and I had diesel in my eyes. Perhaps it was earlier. Perhaps it was somebody else.
                 """);
         dronov.Ask("What happened to 380 litres on Thursday?", """
-            Dronov: The meter lies; it has lied since the winter, and I wrote as much to the chief, Afanasy Mironovich Zuev: Mironych, to us. The fitter checks it on Monday. What has a meter to do with an old man in a pit?
+            Dronov: The meter lies; it has lied since the winter, and I wrote as much to the chief, Terenty Mironovich Zuev: Mironych, to us. The fitter checks it on Monday. What has a meter to do with an old man in a pit?
             """);
         dronov.Ask("Why are your boots soaked inside?", """
             Dronov: The pump house sump. It fills when it rains, and I stood in it an hour with the pump. Every man in this depot wears those boots, and half of them take a forty-four.
