@@ -50,7 +50,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _dataFolder = dataFolder;
         _log = log;
         _script = script;
-        if (options.BenchFrames is { } n) _bench = new BenchRecorder(n);
+        // With a script, the bench measures the screen the script ends on.
+        if (options.BenchFrames is { } n) _bench = new BenchRecorder(n, recording: script == null);
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -189,7 +190,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _framesDrawn++;
         if (_bench != null)
         {
-            _bench.FramePresented();
+            _bench.FramePresented(Runtime.Scenes.LoadCount);
             if (_bench.Finished && !_finished)
             {
                 _bench.Print(Console.Out);
@@ -224,6 +225,11 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     public void Finish(int exitCode)
     {
         if (_finished) return;
+        if (exitCode == ScriptRunner.ExitOk && _bench is { Recording: false })
+        {
+            _bench.StartRecording();
+            return;
+        }
         _finished = true;
         ExitCode = exitCode;
         Exit();
