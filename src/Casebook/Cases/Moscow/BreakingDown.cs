@@ -50,7 +50,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             "Set the soaked felt boots against the pool at the dock end of the pit, and the silver on the safety pin against the one costume that wears silver in Act Three.",
         ],
         Question("Who opened the trap under Matvei Shatrov?",
-            "Pyotr Sazonov", "Yaroslav Kudrin", Right("Anatoly Arefyev"), "Nobody: the trap failed"),
+            "Feofan Sazonov", "Yaroslav Kudrin", Right("Anatoly Arefyev"), "Nobody: the trap failed"),
         Question("What was done to the trap?",
             "Its worn bolt snapped under his weight", "Its pin was left out and it shook open",
             Right("Its pin was pulled and its lever thrown"), "Its lift was wound down from under it"));
@@ -63,7 +63,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: Act Three, the soliloquy. Matvei stood on the grave trap, where he stands every night, and the floor opened under him. He fell to the bottom of the pit. He is alive. They have taken him to the Sklifosovsky.
             """);
         vera.Ask("How does the trap work?", """
-            Vera: Two leaves in the floor that drop open downwards, held shut from below by a steel bolt. Pyotr Sazonov works it from the trap room under the stage. The Ghost rides a lift down through it in Act One; then Pyotr shuts it, bolts it, puts in the pin and gives me the green lamp. Nobody opens it again until the graveyard in Act Five.
+            Vera: Two leaves in the floor that drop open downwards, held shut from below by a steel bolt. Feofan Sazonov works it from the trap room under the stage. The Ghost rides a lift down through it in Act One; then Feofan shuts it, bolts it, puts in the pin and gives me the green lamp. Nobody opens it again until the graveyard in Act Five.
             """);
         vera.Ask("May I see tonight's show report?", """
             *She tears the page out of her book and hands it to you.*
@@ -94,7 +94,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: Yaroslav Kudrin was standing at my elbow, as he does every night for that speech. He grabbed my arm so hard I have the marks.
             """);
         vera.Ask("Who could have got down to the trap room?", """
-            Vera: Not by my stair: it comes up beside my desk. Nobody went down it between the Ghost coming up at half past seven and Pyotr running down after the fall.
+            Vera: Not by my stair: it comes up beside my desk. Nobody went down it between the Ghost coming up at half past seven and Feofan running down after the fall.
             Vera: But the trap room is only the front end of the old tram pit. The pit runs on back, under the back wall of the stage, and ends beneath the scene dock, where a ladder comes up.
             """);
         vera.Ask("Where was the machinist during the play?", """
@@ -111,7 +111,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: His felt boots were soaked dark to the ankle. They left wet prints across my boards.
             """);
 
-        var sazonov = Talk("Pyotr Sazonov, the stage machinist", after: vera);
+        var sazonov = Talk("Feofan Sazonov, the stage machinist", after: vera);
         sazonov.Ask("Where were you when the floor opened?", """
             *A heavy man in a padded jacket, smelling of peppermint and of something under the peppermint.*
             Sazonov: At my post, down below, where else? Sitting in the dark with my thermos. I heard a clank, then he came down like a sack of cement onto the lift.
@@ -158,7 +158,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
                 Arefyev: Then I smoked inside the door. The dock is running with water since the thaw. Ask anyone.
                 """);
         arefyev.Ask("Do you know how the trap is locked?", """
-            Arefyev: I ride the lift down, I say "Swear" four times into the dark, and I climb the stair. What Pyotr does with his iron is Pyotr's business.
+            Arefyev: I ride the lift down, I say "Swear" four times into the dark, and I climb the stair. What Feofan does with his iron is Feofan's business.
             """);
         arefyev.Ask("Tell me about your daughter and Shatrov.", """
             *His hands close on his knees.*

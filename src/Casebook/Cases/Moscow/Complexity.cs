@@ -148,13 +148,13 @@ public sealed class Complexity : Case<Complexity>, ICaseSetUp
             Kira: At eight he sent me home. He said we would finish bag eight on Monday. I signed out at five past eight.
             """);
         kira.Ask("Did you hear from him again?", """
-            Kira: At 20:18 my mobile rang; the screen showed the counting house number. He said: "Bag seven is wrong, Kira. Fourteen bundles of paper. Not a word to anyone, not even to Vera. The copy is in my coat. I am going back down to close up with Lapshin and have a word with him."
+            Kira: At 20:18 my mobile rang; the screen showed the counting house number. He said: "Bag seven is wrong, Kira. Fourteen bundles of paper. Not a word to anyone, not even to Ulyana. The copy is in my coat. I am going back down to close up with Lapshin and have a word with him."
             """);
         kira.Ask("Did he climb the ladder during the count?", """
             Kira: Never. He had a bad knee and would not even stand on a chair; if anything was high up, I fetched it. Nothing was: the top shelves hold empty boxes. Bag seven sat on the bottom shelf.
             """);
-        var kiraLast = kira.Ask("Who is Vera?", """
-            Kira: Vera Ilyinskaya, our director. She is flying back from Samara today.
+        var kiraLast = kira.Ask("Who is Ulyana?", """
+            Kira: Ulyana Ilyinskaya, our director. She is flying back from Samara today.
             *She wipes her eyes with the heel of her hand.*
             Kira: He meant he would tell her himself. He wanted to be sure first. He was always sure first.
             """);

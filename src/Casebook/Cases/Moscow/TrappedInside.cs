@@ -21,12 +21,15 @@ namespace Casebook.Cases.Moscow;
 // Why: Bessonov's first bank, Obereg, shut its doors on 17 August 1998 with the savings of 412 depositors inside while
 // he carried its money into his new bank, Stolitsa Trust. Savva and his wife Lyudmila lost 31,000 dollars saved for her
 // operation; she died in March 1999. He took the job in January 2004 because Bessonov steamed at Kupets every Tuesday,
-// and asked for Tuesday evenings. The depositors' committee letter in Bessonov's jacket is signed, among others,
-// "S. I. Kulikov"; Klavdiya calls the steam master Savva Ivanovich.
-// What each hides: Taras Nechaev lies that he drove straight home at 21:40 (he sat in his jeep in the yard phoning his
-// lawyer until 22:18 and left at 22:20, afraid the quarrel would make him the suspect); Ozerov hides the fire
-// inspector's order of March to take the buttons off the steam-room doors by May; Savva lies that he split kindling in
-// the yard (Nechaev, facing the lit and padlocked shed, saw nobody), then that he drank in the broom room (Klavdiya
+// and asked for Tuesday evenings. The depositors' committee letter in Bessonov's jacket bears three signatures legible
+// only as initials, one of them "S. I. K.": the player puts it together from Klavdiya's "Savva", Ozerov's "Savva
+// Ivanovich" and the surname heard only when Savva is met.
+// What each hides: Taras Nechaev plays the quarrel down until shown the loan, and lies that he drove straight home at
+// 21:40 (he sat in his jeep in the yard phoning his lawyer until 22:18 and left at 22:20, afraid the quarrel would make
+// him the suspect); Ozerov says no inspector ever faulted the buttons, and hides the fire inspector's order of March,
+// chalked on the frame, to take them off the steam-room doors by May; Savva lies that he split kindling in
+// the yard (Nechaev, facing the lit and padlocked shed until 22:20, saw only Klavdiya on the front steps behind him at
+// 22:05), then that he drank in the broom room (Klavdiya
 // looked there at 22:20).
 // False trails: Nechaev (the quarrel over a two-million-dollar loan due on Friday; but Bessonov rang and was answered
 // at 21:50, after Nechaev signed out at 21:40, and Nechaev was on his car telephone in the yard from 21:52 to 22:18,
@@ -34,11 +37,12 @@ namespace Casebook.Cases.Moscow;
 // 22:40; but his white cuffs, and a death in his steam room ruins him rather than helps); an accident (the button, the wire, the swollen door: all answered by the place);
 // robbery (5,000 dollars and a gold watch left in the briefcase); Bessonov stoking his own stove (no soot on his hands).
 // Verdict: who (the 21:50 bell answered and the 21:55 "not to be disturbed"; the yard and broom-room lies; soot from the
-// only wood stove; S. I. Kulikov on the letter), how the door was held (the button found across by Klavdiya and the door
+// only wood stove; S. I. K. on the letter), how the door was held (the button found across by Klavdiya and the door
 // opening at once; the slam test), why (the committee letter and Savva's own account of Obereg; the loan and the
 // briefcase rule out the others).
 // Threads: Klavdiya sets the scene and hands over the desk book; suite 3 follows; Nechaev, then Ozerov, then Savva,
-// each opening from the last question of the scene before.
+// each opening from the last question of the scene before. Bessonov steamed here six years; Nechaev steamed with him
+// most Tuesdays for ten, in other bathhouses before this one. The judge leaves at 23:35, after his statement.
 
 /// <summary>Case 13 of Moscow: a banker dies of the heat in a bathhouse steam room whose door was held shut from outside.</summary>
 public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
@@ -51,7 +55,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             "Bessonov rang his bell once tonight and was answered. When, and by whom? Who went near suite 3 after that?",
             "The button and the bell both failed on the same night. Slam the door yourself, and look at the end of the loose wire.",
             "Savva says he was splitting kindling by the wood shed from ten past ten. Somebody sat in the yard facing that shed until twenty past.",
-            "Only suite 3 has a wood stove, and its firebox was crammed full after ten. Whose arms were black at half past, and who signed the letter as S. I.?",
+            "Only suite 3 has a wood stove, and its firebox was crammed full after ten. Whose arms were black at half past? Put a name to each initial on the committee letter.",
         ],
         Question("Who shut Platon Bessonov in the steam room?",
             "Taras Nechaev", "Innokenty Ozerov", Right("Savva Kulikov"), "Klavdiya Rusakova", "No one: the button fell"),
@@ -66,12 +70,12 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
     {
         var klavdiya = Talk("Klavdiya Rusakova, the desk attendant");
         klavdiya.Ask("What have we got?", """
-            *Tuesday, 13 April, twenty to midnight. Cold rain drums on the yard of the Kupets Baths, off Myasnitskaya Street.*
-            Kuznetsov: Platon Bessonov, fifty-nine, chairman of Stolitsa Trust. Dead in the steam room of private suite 3, found at five to eleven.
-            Kuznetsov: This is Klavdiya Rusakova, who found him. The steam master tried to bring him round; the owner is upstairs. The judge from suite 1 gave me his statement and went home: he is eighty-one.
+            *Tuesday, 13 April 2004, twenty to midnight. Rain on the Kupets Baths, off Myasnitskaya Street. Sergeant Kuznetsov waits at the desk.*
+            Kuznetsov: Platon Bessonov, fifty-nine, chairman of Stolitsa Trust, dead in the steam room of suite 3. This is Klavdiya Rusakova, who found him at five to eleven.
+            Kuznetsov: The steam master tried to bring him round. The owner is upstairs; the old judge from suite 1 gave me his statement and went home.
             """);
         klavdiya.Ask("How did you find him?", """
-            Klavdiya: His hour ended at eleven, so at five to I went in to tell him. The steam-room door had its wooden button turned across it, the way we hold it shut while a room heats in the afternoon. I turned it back and the door opened at once.
+            Klavdiya: His time ended at eleven, so at five to I went in to tell him. The steam-room door had its wooden button turned across it, the way we hold it shut while a room heats in the afternoon. I turned it back and the door opened at once.
             *She presses a hand to her mouth.*
             Klavdiya: He was on the floor against it. The heat came out like an oven.
             """);
@@ -79,7 +83,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             Klavdiya: He came at eight with Mr Nechaev, a builder, as most Tuesdays. At half past nine they were shouting; I heard it from the corridor. Mr Nechaev left at twenty to ten, white in the face. After that Mr Bessonov was alone, with Savva to steam him.
             """);
         klavdiya.Ask("Who is Savva?", """
-            Klavdiya: Savva Ivanovich, our steam master. He came in January, and the clients fight over him already. On Tuesdays he has suite 3 and suite 1, where old Judge Filatov steams. Suite 3 is the merchant suite, the last with a wood stove; the others went electric last year.
+            Klavdiya: Savva, our steam master. He came in January, and the clients fight over him already. On Tuesdays he has suite 3 and suite 1, where old Judge Filatov steams. Suite 3 is the merchant suite, the last with a wood stove; the others went electric last year.
             """);
         klavdiya.Ask("How does a client call for help?", """
             Klavdiya: A brass bell push by every steam-room door. It rings here and drops a little flag with the suite's number on the board behind me. Suite 3 rang at ten to ten, and Savva went in. It never rang again.
@@ -103,11 +107,12 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
                     22:55 Suite 3: Mr Bessonov found in the steam room. Ambulance called 22:57.
                     23:05 Ambulance: dead. Police called.
                     23:15 Mr Ozerov, back.
+                    23:35 Judge Filatov, out, after his statement to the police.
                     *Under it, in the same hand, a line pressed so hard the pen has torn the paper:*
                     "God forgive us, the button was across."
                     """)));
         klavdiya.Ask("Where were you all evening?", """
-            Klavdiya: Here at the desk, with the radio. At five past ten I stood on the porch for a cigarette. Mr Nechaev's big jeep was still in the yard with its engine running and its wipers going, though he had left twenty-five minutes before. Mr Ozerov was upstairs in his office all evening; his stairs come down beside my desk.
+            Klavdiya: Here at the desk, with the radio. At five past ten I stood on the front steps for a cigarette. Mr Nechaev's big jeep was still in the yard with its engine running and its wipers going, though he had left twenty-five minutes before. Mr Ozerov was upstairs in his office all evening; his stairs come down beside my desk.
             """);
         klavdiya.Ask("What happened when suite 1 rang?", """
             Klavdiya: The judge said Savva had gone out at ten past ten to split kindling and had not come back. I looked in the broom room and the staff room: nobody. At half past Savva came in by the back corridor, soot to his elbows. He said the kindling would keep till morning.
@@ -121,7 +126,7 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             Heavy oak, opening outwards into the washroom, with a wooden handle on each side and no lock. It swings easily on its hinges and shuts flush. On the inside, at the height of a kneeling man, the wood is gouged and smeared with blood.
             """);
         suite.Examine("The wooden button on the frame", """
-            A bar of oak on one brass screw, outside on the door frame at shoulder height. At rest it hangs straight down, clear of the door. You slam the door twelve times: the button does not stir. It turns stiffly; pushed up a quarter turn, it lies across the door's edge and stays there.
+            A bar of oak on one brass screw, outside on the door frame at shoulder height. At rest it hangs straight down, clear of the door. You slam the door twelve times: the button does not stir. It turns stiffly; pushed up a quarter turn, it lies across the door's edge and stays there. Chalked on the frame beside it: "Off by 1 May. Fire insp."
             """);
         suite.Examine("The thermometer", """
             A round dial by the steam-room door, with a red needle that the highest heat pushes round and leaves behind. The needle stands at 124 degrees. On a card beside it, in Savva's printing: "Suite 3: 85 to 95. Reset every afternoon. S."
@@ -136,31 +141,32 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             Two beer glasses, a plate of dried fish, a briefcase. Inside it: a gold watch, an envelope with 5,000 dollars, and a loan agreement, Stolitsa Trust to Nechaev Stroy, two million dollars. Across its last page in red ink: "Due in full Friday 16 April. No extension. P.B."
             """);
         var jacket = suite.Examine("Bessonov's jacket on the hook", """
-            In the inside pocket, a letter stamped received by Stolitsa Trust on 9 April: "Obereg Bank shut its doors on 17 August 1998 with the savings of 412 depositors inside, while you carried its money into a new bank. We ask you for the last time." Signed for the depositors' committee: A. Dolgova, R. Yakimov, S. I. Kulikov. Across it in pencil: "Let them write. P.B."
+            In the inside pocket, a letter stamped received by Stolitsa Trust on 9 April: "Obereg Bank shut its doors on 17 August 1998 with the savings of 412 depositors inside, while you carried its money into a new bank. We ask you for the last time." Three signatures for the depositors' committee, legible only as initials: A. D., R. Ya., S. I. K. Across it in pencil: "Let them write. P.B."
             """);
 
         var nechaev = Talk("Taras Nechaev, the builder", after: jacket);
         nechaev.Ask("You steamed with Bessonov tonight?", """
             *Fetched back from Krylatskoye, a big man in a wet sheepskin coat, car keys turning in his fingers.*
-            Nechaev: Every Tuesday for ten years. In a steam room nobody wears a wire, he used to say. We did business on the top shelf.
+            Nechaev: Most Tuesdays for ten years: in other bathhouses first, here for the last six. In a steam room nobody wears a wire, he used to say. We did business on the top shelf.
             """);
         nechaev.Ask("What did you quarrel about?", """
-            Nechaev: Two million dollars. His bank lent it to me for two towers in Khimki; the towers are half built and the money is gone into them. He wanted it all on Friday, or the bank takes the site. I shouted. He laughed and went back into the steam.
+            Nechaev: Quarrel? Two old friends raising their voices in the steam. Business. He was in a good mood: he showed me a letter from old depositors of his first bank and laughed. Every year they write, he said, and every year he files it.
+            """);
+        nechaev.Ask("His briefcase holds your loan, due in full on Friday.", """
+            *He sits down heavily.*
+            Nechaev: Two million dollars, for two towers in Khimki. The towers are half built and the money is in them. He wanted it all on Friday, or his bank takes the site. Yes, I shouted. He laughed and went back into the steam.
             """);
         nechaev.Ask("When did you leave?", """
             Nechaev: At twenty to ten. I went straight out to the car and drove home to Krylatskoye. Ask my wife.
             """);
         nechaev.Ask("Your jeep was still in the yard at five past ten.", """
             *The keys stop turning.*
-            Nechaev: I sat in the car and rang my lawyer on the car telephone. I was not going to drive angry in the rain. Then I thought: a quarrel, a dead man, and me outside his door. So I said home.
+            Nechaev: I sat in the car and rang my lawyer on the car telephone. I was not going to drive angry in the rain. Then I thought: a quarrel, a dead man, and me outside his door. So I drove home.
             *Kuznetsov goes out to the desk telephone and comes back with a nod.*
             Kuznetsov: The lawyer says the same: the car telephone's number, on the line from 21:52 to 22:18.
             """);
         nechaev.Ask("What could you see from the car?", """
-            Nechaev: The yard and the rain. I was parked nose to the wood shed, under the lamp over its door; there was a padlock on it. Nobody came out of the building and nobody went in until I drove off at twenty past ten.
-            """);
-        nechaev.Ask("Did he have enemies?", """
-            Nechaev: Half Moscow owes him money, and the other half lost money with him. Tonight he showed me a letter and laughed. Old depositors from his first bank, he said. Every year they write, and every year he files it.
+            Nechaev: The yard and the rain. I was parked nose to the wood shed, under the lamp over the shed door, with a padlock on that door. I watched the rain run off the padlock until I drove off at twenty past ten. Klavdiya came out onto the front steps behind me for a cigarette; I saw her in the mirror. Nobody else.
             """);
 
         var ozerov = Talk("Innokenty Ozerov, the owner", after: nechaev);
@@ -172,17 +178,17 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             Ozerov: Upstairs in my office with the accounts, until twenty to eleven. Then down the stairs past Klavdiya and home. I was on the Garden Ring when she rang my mobile at eleven, screaming, and I came straight back.
             """);
         ozerov.Ask("Can that button fall shut by itself?", """
-            Ozerov: Savva says so. In February he told me a button had dropped across a door when it slammed, and I should have them all off. I told him we need them to heat the rooms. I have slammed that door myself since. I never saw it fall.
+            Ozerov: Never. Those buttons have been on the doors since the merchants, and no inspector ever faulted one. Savva says otherwise: in February he told me one had dropped across a door when it slammed. I have slammed that door myself since. I never saw it fall.
             """);
         ozerov.Ask("And the bell that did not ring?", """
             Ozerov: Savva says the steam eats the wires. It does, slowly. The electrician was here on the first of April; he opened every box in the building and signed my book. Nothing was loose then.
             """);
-        ozerov.Ask("Has anyone inspected those doors?", """
+        ozerov.Ask("The chalk on the frame says the buttons go by May.", """
             *He takes a folded paper from his breast pocket, and does not hand it over at once.*
             Ozerov: The fire inspector, in March. Buttons off all steam-room doors by the first of May. I had three weeks. Now I have a dead banker, and the paper says I knew.
             """);
         var ozerovLast = ozerov.Ask("Who is your steam master?", """
-            Ozerov: He walked in off the street in January with no papers from any other bathhouse. He steamed me once and I hired him on the spot. He asked for the Tuesday evenings; he said he liked a quiet night. He has never taken a day off.
+            Ozerov: Savva Ivanovich? He walked in off the street in January with no papers from any other bathhouse. He steamed me once and I hired him on the spot. He asked for the Tuesday evenings; he said he liked a quiet night. He has never taken a day off.
             """);
 
         var savva = Talk("Savva Kulikov, the steam master", after: ozerovLast);
@@ -199,9 +205,9 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             Savva: In the yard, splitting kindling for the morning by the wood shed. The judge's suite has an electric stove; he did not need me every minute.
             """);
         savva.Deduce(
-            blank: "Savva says he split kindling by the wood shed from ten past ten. From a car parked facing that shed, _____ saw nobody in the yard (surname).",
+            blank: "Savva says he split kindling by the wood shed from ten past ten. The one person who had that shed in view then, and saw nobody, is _____ (surname).",
             accepts: Accept.Words("Nechaev", "Nechayev", "Taras"),
-            hint: "Klavdiya saw a jeep in the yard at five past ten. Whose was it, and what did its driver watch?",
+            hint: "Klavdiya saw a jeep in the yard at five past ten. Whose was it, how long did it stay, and what did it face?",
             then: "Try again. Where were you?",
             answer: """
                 *He wipes his face with the towel, slowly.*
@@ -211,8 +217,8 @@ public sealed class TrappedInside : Case<TrappedInside>, ICaseSetUp
             *For the first time he looks at the door.*
             Savva: Then I was on the back stairs. Or in the staff room. A steam master walks all night. I do not look at my watch.
             """);
-        savva.Ask("S. I. Kulikov signed a letter to Bessonov.", """
-            Savva: Four hundred and twelve of us signed it. Obereg Bank, August 1998: thirty-one thousand dollars, all my wife and I had, for her operation in Germany. Lyudmila died the next March.
+        savva.Ask("Did you ever keep money in a bank called Obereg?", """
+            Savva: Four hundred and twelve of us did. Obereg Bank, August 1998: thirty-one thousand dollars, all my wife and I had, for her operation in Germany. Lyudmila died the next March.
             *He takes off the felt cap and turns it in his red hands.*
             Savva: I steamed him every Tuesday for three months. He never once asked my name.
             """);
