@@ -25,22 +25,26 @@ namespace Casebook.Cases.StPetersburg;
 // the traffic police fined him at 04:57 for racing onto the island as the Lieutenant Schmidt Bridge came down.
 // What each hides: Ostroumov lies that he was home on the island from 23:40, then that he played at the Neptune until
 // the bridge came down, and never confesses. Fedot hides two bottles of cognac from a "broken" crate that paid for his
-// night. Nonna Gorbunova, Shchukin's woman, hides that at 06:30 she emptied his safe under her café counter (52,000
-// dollars, "the Sochi money") and carried it to her sister's. The watchman Afanasy Pakhomov hides nothing.
+// night. Nonna Gorbunova, Shchukin's woman, hides that at 05:50, ten minutes after the body was found and ten before
+// the patrol came, she emptied his safe under her café counter (52,000 dollars, "the Sochi money") into her sister's
+// car. The watchman Afanasy Pakhomov hides nothing. Levashova reached the yard at 06:30 and left for the train at 07:55.
 // False trails: Fedot (the threat, the hook, a 40,000-rouble debt), ruled out because Shchukin was alive at 01:50 and
 // Fedot was fined on Sredny Prospekt on the island at 02:10 and held in the sobering-up station from 02:20 to 07:00,
 // with the bridges up from 01:25 to 04:55; and the wiped handle (no docker wipes his own marked hook and leaves it
 // behind). Nonna and Pakhomov (the money, the keys) sat together in his gate cabin from two until ten to three.
 // Bastion's two men from Moscow, who watched Monday's 3,100,000 dollars turned into sealed containers, left by the gate
 // on Wednesday at nine. Robbery: the wallet (8,000 roubles) and the chain were left, and the safe was Nonna's doing.
-// Verdict: who (the clean book: the Croupier's 39,000 due on the 18th matches the rubbing of the torn page; the
-// Croupier is the office man from the casino, and Pakhomov's Neptune chip names the casino; Nonna's "at two by the
-// siding"; the Neptune out at 01:32, the car beyond the siding at 02:15, and the traffic police at 04:57 prove he was
-// never home; he heard Fedot's threat at the pay window); when (alive at 01:50; dry asphalt under him, the rain from
-// 02:30; the surgeon's one to three); why (the clean book and its threat about the box; the rubbing "last day"; the
-// refused credit).
+// Verdict: who (the rubbing "18.06. Last day." matches only the Croupier's line in the clean book, and the Croupier is
+// the one name of the clean book missing from the black notebook; the Croupier took dollars and had had his hand in
+// Baltic Line's wage box; Pakhomov's Neptune chip says where Ostroumov plays, the Neptune's door book has him out at
+// 01:32, refused credit, in time for Nonna's "at two by the siding"; the car beyond the siding at 02:15 and the
+// traffic police at 04:57 prove he was never home; he heard Fedot's threat at the pay window); when (alive at 01:50;
+// dry asphalt under him, the rain from 02:30; the surgeon's one to three); why (the clean book: 39,000 dollars by the
+// 18th, the threat about the box; the rubbing "last day"; the refused credit). The wrong motive "what he saw of the
+// cargo" leans on Shchukin's men loading the Moscow containers, but the Muscovites left on Wednesday and the only
+// guest he waited for was the Croupier with his money.
 // The thread: Moscow's 3,100,000 dollars reached Baltic Line on Monday 14 June and left as cargo on Wednesday; Arkhipov
-// stays unseen, but sends his lawyer.
+// stays unseen, but sends his lawyer. Baltic Line's cash box is its wage money, not the Moscow millions.
 
 /// <summary>The first case of St Petersburg: a moneylender of the port dead behind Baltic Line's warehouse, and everybody owed him.</summary>
 public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
@@ -52,8 +56,8 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
         [
             "Start with the rain. He lay on dry asphalt: when did the sky open, and when was he last seen alive?",
             "Every bridge to Vasilievsky Island was up from 01:25 to 04:55. Which of the men who hated him spent that whole time on the island?",
-            "The torn page ended with 39 and the 18th. Whose debt in Nonna's clean book comes to 39 thousand by June, and where does that debtor spend his nights?",
-            "Shchukin told Nonna his debtor would come from his casino at two, by the siding. Who left the Neptune at 01:32, and who heard Fedot's threat at the pay window?",
+            "The rubbing says the 18th was somebody's last day. Whose, in Nonna's clean book? And which name of the clean book is missing from the black notebook?",
+            "A croupier works at a casino. Whose chip came from the Neptune, who left the Neptune at 01:32 in time for two by the siding, and who heard Fedot's threat?",
             "The man who says he was in bed on the island by midnight was fined crossing onto it at 04:57. A car started beyond the siding at 02:15: he was never home.",
         ],
         Question("Who killed Gury Shchukin?",
@@ -63,7 +67,7 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             "After the bridges fell at 04:55"),
         Question("Why was he killed?",
             "Over a docker's wage he took", Right("Over a debt due that Friday"), "For the dollars in his safe",
-            "To silence him for Arkhipov"));
+            "For what he saw of the cargo"));
 
     protected override void Write()
     {
@@ -71,16 +75,16 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             Page("Moskovsky Station, Friday 18 June 2004, 8:25", """
                 *The night train from Moscow sighs to a stop. The sun has been up since half past four; in June it hardly sets here at all.*
                 *On the platform stands a woman in a grey trouser suit with a cardboard folder and a Belomor papirosa she has not lit.*
-                Levashova: Senior Lieutenant Varvara Levashova, city criminal investigation. You are the Muscovites who want Baltic Line Forwarding. You are late.
+                Levashova: Senior Lieutenant Varvara Levashova, city criminal investigation. You are the Muscovites who follow Volkov's money. You are late.
                 Captain Sorokina: The train was on time.
-                Levashova: The foreman of Baltic Line was not. He was found at twenty to six this morning with a hook in him.
+                Levashova: The foreman of Baltic Line was not. He was found at twenty to six with a hook in him. I have been in his yard since half past six.
                 """),
             Page("The road to Gutuevsky Island", """
                 *Her Zhiguli smells of wet dog and cigarettes. Past the Narva Gates, cranes stand over the roofs like herons.*
-                Levashova: Gury Shchukin. He ran the stevedores on Baltic Line's berth, and he lent money to anyone in the port who needed it. In our city that is everyone.
-                Kuznetsov: And Arkhipov?
-                Levashova: Arkhipov is a signature, Sergeant. I have been looking for the hand for two years.
-                Captain Sorokina: Then we start with the dead. I will go to the port office. You two, the yard.
+                Captain Sorokina: On Monday Volkov's firm, Bastion, sent 3,100,000 dollars from Moscow to Baltic Line. Its director, Arkhipov, nobody has ever seen.
+                Levashova: Arkhipov is a signature. I have been looking for the hand for two years.
+                Levashova: The dead man is Gury Shchukin. He ran Baltic Line's stevedores and lent money to the whole port.
+                Captain Sorokina: I will take the port office. You and the Sergeant, the yard, with the Lieutenant.
                 """));
 
         var levashova = Talk("Senior Lieutenant Levashova, behind the warehouse");
@@ -102,19 +106,19 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             """);
         levashova.Ask("What was in his pockets?", """
             Levashova: A wallet with 8,000 roubles, a gold chain on his neck, cigarettes. No robber leaves those. In his inside pocket a black oilcloth notebook: his debts, by nicknames, never a real name. "Bear", "Skipper", "Tallyman".
-            Levashova: The last page he wrote on has been torn out. I rubbed a pencil over the page beneath it, and what he pressed through reads: "18.06. Last day. 39."
+            Levashova: The last page he wrote on has been torn out. I rubbed a pencil over the page beneath it, and what he pressed through reads: "18.06. Last day." The figures after it he pressed too lightly to come through.
             """);
-        levashova.Ask("Thirty-nine what?", """
-            Levashova: Roubles, dollars, bottles of vodka, you tell me. It is not Bear: Bear's page is still in the notebook, forty thousand roubles, written up on Tuesday. The torn page was somebody else's.
+        levashova.Ask("Whose page was torn out?", """
+            Levashova: Not Bear's: his page is still in, forty thousand roubles, written up on Tuesday. Skipper and Tallyman are still in too. Whoever owned the torn page, his nickname went with it.
             Levashova: The 18th is today. Somebody's last day to pay fell on the day Shchukin stopped collecting.
             """);
         levashova.Ask("Could anyone get here from the city in the night?", """
             Levashova: From the mainland side, yes: the port is on our side of the Neva. Vasilievsky Island is another matter. I rang the bridge service: last night every bridge to the island was up from 01:25 to 04:55. No metro after one, and the Neva is not for swimming.
-            Levashova: Fedot lives on the island. So does the manager of this warehouse. So does half the port.
+            Levashova: Fedot lives on the island. So does half the port, and every one of them will tell you he was in bed.
             """);
         var levashovaLast = levashova.Ask("Who runs Baltic Line here?", """
             Levashova: On paper, Arkhipov. In the flesh, the warehouse manager, Yulian Ostroumov, who signs everything and says nothing.
-            Levashova: On Monday your Moscow money came in, 3,100,000 dollars. On Tuesday two of Volkov's men from Bastion arrived in a Moscow car to watch it turned into sealed containers. On Wednesday it was cargo, and they were gone.
+            Levashova: On Monday your Moscow money came in, 3,100,000 dollars. On Tuesday two of Bastion's men came in a Moscow car to watch it packed into sealed containers. On Wednesday Shchukin's stevedores loaded them, and the Muscovites were gone.
             """);
 
         var pakhomov = Talk("Afanasy Pakhomov, the night watchman", after: levashovaLast);
@@ -147,15 +151,15 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             answer: """
                 *He puts his glass of tea down.*
                 Pakhomov: And I was drinking tea on the other side of the warehouse.
-                Pakhomov: One thing, then. At a quarter past two, before the rain, a car started up beyond the siding, on the road along the rails. Its lights went off towards the city. I thought: there goes the shy guest.
+                Pakhomov: One thing, then. At a quarter past two, before the rain, I heard a car start up beyond the siding, on the road along the rails, and drive away towards the city. I thought: there goes the shy guest.
                 """);
         pakhomov.Ask("Tell me about Mr Ostroumov.", """
-            Pakhomov: An office man with good shoes. Every night at eleven he drives to the Neptune, the casino on the Fontanka. When he wins, he tips me in their chips.
+            Pakhomov: An office man with good shoes. Polite to an old man, which is rare in an office. At Easter he tipped me with one of these.
             *He takes a red plastic chip from a saucer: NEPTUNE, 100 ROUBLES.*
-            Pakhomov: That was April. Since then, nothing. A man who stops tipping has stopped winning.
+            Pakhomov: I do not know where you spend it. I keep it for the colour.
             """);
         var pakhomovLast = pakhomov.Ask("Did anyone move about this morning?", """
-            Pakhomov: At half past six, with Gury lying out there and your people not yet come, Nonna went out of her café by the street door with a shopping bag, a heavy one, both hands. She came back at ten past seven without it.
+            Pakhomov: At ten to six, when the lad had rung you from here, Nonna came out of her café's street door with a shopping bag, a heavy one, both hands. A little red Oka stopped for her, she put the bag in, and it drove off. Your patrol came at six.
             Pakhomov: I say it because you would hear it anyway. I say nothing else about it.
             """);
 
@@ -182,7 +186,7 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             Fedot: A fine from the patrol: drunk on Sredny Prospekt, 02:10, 100 roubles. And a paper from the sobering-up station on the island: taken in 02:20, let out 07:00. That is where I heard about Gury, from the sergeant.
             """);
         fedot.Deduce(
-            blank: "Fedot was fined on the island at 02:10. The earliest he could have crossed back to the port side was _____ (the time in four digits).",
+            blank: "Leave the sobering-up station aside. Fined on the island at 02:10, Fedot could cross back to the port side by no bridge before _____ (the time in four digits).",
             accepts: Accept.Range(455, 455),
             hint: "The lieutenant rang the bridge service. When did the bridges to Vasilievsky Island come down again?",
             then: "You could not have reached the port last night.",
@@ -200,10 +204,10 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
         var nonna = Talk("Nonna Gorbunova, at the café by the gate", after: [pakhomovLast, fedotLast]);
         nonna.Ask("Tell me about Gury.", """
             *Forty-eight, hennaed hair, a white café apron. The café is called Pirs; a radio plays behind the counter, turned low.*
-            Nonna: Ten years, not married. He was a shark, my Gury, everybody knows it. But he was my shark, and he paid for everything in this room.
+            Nonna: Ten years together, and he never married me. He was a shark, my Gury, everybody knows it. But he was my shark, and he paid for everything in this room.
             """);
         nonna.Ask("When did you see him last?", """
-            Nonna: Eleven last night, here, pelmeni and a glass. He was in a good mood, sunshine, the only time all year. He said: "The Croupier pays tonight, at two, by the siding. He comes from his casino, and he does not want the old man to see him."
+            Nonna: Eleven last night, here, pelmeni and a glass. He was in a good mood, the only good mood all year. He said: "The Croupier pays tonight, at two, by the siding. He does not want the old man to see him."
             Nonna: Then he said: "And then Sochi, you and me." Sochi.
             """);
         nonna.Ask("Where were you at two?", """
@@ -211,30 +215,30 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             """);
         nonna.Ask("Did he keep a second book?", """
             *She lifts the cash tray from the till and takes out a school exercise book from underneath.*
-            Nonna: His clean book. He copied the black notebook into it every Sunday, at that table, in his best handwriting. The last page is this month's.
+            Nonna: His clean book. He copied the black notebook into it every Sunday, at that table, in his best handwriting. The last time was Sunday, the 13th.
             """,
             plays: Document(
                 Page("Gury Shchukin's clean book, June", """
                     *Squared paper, a careful round hand, blue ink.*
                     Bear. 15 January, 15,000 roubles, ten in the hundred a week. Owes 40,000.
                     Skipper. 2 April, 2,500 dollars, ten in the hundred a month. Paid off 1 June.
-                    Tallyman. 20 May, 12,000 roubles, ten in the hundred a week. Owes 16,800.
-                    Croupier. 9 March, 30,000 dollars, ten in the hundred a month on the sum lent, due on the 9th. Nothing paid.
+                    Tallyman. 20 May, 12,000 roubles, ten in the hundred a week. Owes 15,600.
+                    Croupier. 9 March, 30,000 dollars, ten in the hundred a month on the sum lent, added on the 9th. Nothing paid.
                     *Underlined twice:*
                     The Croupier's last day is the 18th of June. After that, A. hears how the box got short.
                     """)));
         nonna.Deduce(
-            blank: "Thirty thousand lent on 9 March at ten in the hundred a month on the sum lent, nothing paid: by the 18th of June the Croupier owed _____ thousand dollars.",
+            blank: "Read the Croupier's line in the clean book. On his last day he owed Shchukin _____ thousand dollars.",
             accepts: Accept.Range(39, 39),
-            hint: "Three thousand a month, added on the 9th of April, May and June.",
-            then: "The page torn from his notebook was the Croupier's.",
+            hint: "Ten in the hundred of the sum lent is added each 9th of the month: count the 9ths after the loan, up to his last day.",
+            then: "What is the box that got short?",
             answer: """
                 Nonna: He said that number all week, like a prayer.
-                Nonna: The box is Baltic Line's cash box, sunshine. Gury paid the dockers out of it and counted it every Friday. The Croupier had had his hand in it before he came to Gury. A gentleman from the office who loses Arkhipov's money at cards. Gury never said the name. He said a name is worth money.
+                Nonna: The box is Baltic Line's cash box, the wage money, not your Moscow millions. Gury paid the dockers out of it and counted it every Friday. The Croupier had had his hand in it before he ever came to Gury. Gury never said the name. He said a name is worth money.
                 """);
-        nonna.Ask("Afanasy saw you carry a heavy bag out at half past six.", """
+        nonna.Ask("Afanasy saw you put a heavy bag in a car at ten to six.", """
             *She sits down for the first time.*
-            Nonna: His safe is under my counter. 52,000 dollars, the Sochi money. I took it to my sister's on Stachek Prospekt before your people came. If the militia takes it, Arkhipov's people take it back from the militia.
+            Nonna: His safe is under my counter. 52,000 dollars, the Sochi money. I rang my sister on Stachek Prospekt, and she drove it home before your people came. If the militia takes it, Arkhipov's people take it back from the militia.
             Levashova: Our militia will give you a receipt, Nonna. That is more than Arkhipov would.
             """);
         var nonnaLast = nonna.Ask("Who was Gury afraid of?", """
@@ -259,16 +263,16 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
             """);
         ostroumov.Ask("Who did Shchukin call the Croupier?", """
             Ostroumov: Dockers give everyone names. Whoever counts money for them is a croupier; it could be anyone in this office, or at the tally shed.
-            Levashova: Or at the Neptune, on the Fontanka.
-            *For a moment he does not pour the water he has picked up.*
+            *He pours himself water, and some of it goes on the blotter.*
             """);
         ostroumov.Ask("The traffic police stopped your car this morning.", """
-            *Levashova lays two faxes on his blotter.*
-            Ostroumov: Very well. I was at the Neptune. Mr Arkhipov dismisses men who gamble; you understand why I said home. I played until the bridge came down and then drove straight home. Gambling is not murder.
+            *Captain Sorokina comes up from the port office and lays two faxes on his blotter.*
+            Captain Sorokina: The port office took these for the Lieutenant. It also has Wednesday's forty containers, and every paper for them signed by you.
+            Ostroumov: Very well, I was at the Neptune. Mr Arkhipov dismisses men who gamble. I played until the bridge came down. Gambling is not murder.
             """,
             plays: Document(
                 Page("Traffic police, Vasileostrovsky district: a fax", """
-                    *Sent to Senior Lieutenant Levashova at 11:40 on Friday 18 June 2004.*
+                    *Sent to Senior Lieutenant Levashova, care of the Sea Port office, at 11:40 on Friday 18 June 2004.*
                     At 04:57 today, at the island end of the Lieutenant Schmidt Bridge, a black Audi 100 crossed onto Vasilievsky Island at speed as the bridge came down and the barrier lifted.
                     The driver was stopped and fined 100 roubles. Named on his licence as Yulian Ostroumov, of the 7th Line. He was alone, sober, and in a hurry.
                     """),
@@ -297,7 +301,7 @@ public sealed class BloodMoney : Case<BloodMoney>, ICaseSetUp
                 """),
             Page("Baltic Line's cash box", """
                 On Saturday Captain Sorokina counted Baltic Line's cash box with the auditors. It was short by 64,000 dollars, and Ostroumov had signed for every withdrawal.
-                The 3,100,000 dollars from Moscow left as cargo on Wednesday: forty sealed containers, signed for by Ostroumov on a fax from Arkhipov. The torn page was never found; the clean book did its work for it.
+                The forty containers of Moscow's money had gone out on an order faxed from Arkhipov, and nobody in the port could say from where. The torn page was never found; the clean book did its work for it.
                 Captain Sorokina: Then we find who sends the faxes.
                 """),
             Page("White night on the Neva", """
