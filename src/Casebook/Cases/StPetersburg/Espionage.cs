@@ -21,8 +21,9 @@ namespace Casebook.Cases.StPetersburg;
 // thirty metres on (a fresh oil spot: an old Zhiguli bleeds oil when it stands), walked back, took the folder from the
 // shoulder bag and left the wallet with Holm's 600 dollars in it. At 23:10 a small car with only its right headlamp
 // came out of the terminal road by the shelter (Holm by his dashboard clock, Gubanov by his watch): four minutes for a
-// road a car drives in one. He burnt the folder; at 07:30 on Wednesday he had the left headlamp, indicator and wing
-// mended at a garage on the island road (Gubanov's driver) and came to work by bus (the guard). He lies that a yard
+// road a car drives in one. At 07:30 on Wednesday he had the left headlamp, indicator and wing mended at a garage on
+// the island road (Gubanov's driver), came to work by bus (the guard) and at 08:30 burnt the folder in the bin behind
+// the weighbridge office with "old shift sheets" (the guard found a corner of green card in the ash). He lies that a yard
 // bollard broke his lamp at 22:50, then that he hit a dog and never stopped; then that he stopped and found him dead
 // already; he never admits the folder or the money.
 // What each hides: Holm lies that he spent the evening in his hotel (he was waiting at the shelter) and hides his
@@ -108,7 +109,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             """);
         yevdokimov.Ask("What did he have on him?", """
             Yevdokimov: A brown shoulder bag, lying open beside him: a thermos and an evening paper. In his jacket, his pass and his wallet: nine hundred roubles and six hundred dollars in hundreds. A clerk who earns two hundred a month.
-            Yevdokimov: Whoever ran him down did not want his money. His wife says he left home with a green folder. There is no folder.
+            Yevdokimov: Six hundred dollars, and nobody took them. His wife says he left home with a green folder. There is no folder.
             """);
         yevdokimov.Ask("Why is the security service interested?", """
             Yevdokimov: The Big House, on Liteyny. A Dane called Anders Holm, a cargo surveyor, has been in the port since the twelfth. Last week he photographed the Admiralty yards from a river boat, and they put him on a list.
@@ -160,9 +161,9 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             Agrippina: And the Muscovite in the black jeep always went out not long after him. Every day. I notice who follows whom.
             """);
         var agrippinaLast = agrippina.Ask("Was anything different this morning?", """
-            Agrippina: Tikhon came in at eight by the bus, on foot up the road past the place. Nine years, and never once by bus. He said his seven was at the garage.
+            Agrippina: Tikhon came in at eight by the bus, the first time in nine years; his seven was at the garage, he said. At half past eight the bin behind the weighbridge office was smoking. Old shift sheets, he said.
             *She counts stitches, not looking at you.*
-            Agrippina: He did not ask me about Luka. Everybody asked me about Luka.
+            Agrippina: When he had gone in, I looked. A corner of green card, curled up in the ash. He did not ask me about Luka. Everybody asked me about Luka.
             """);
 
         var glafira = Talk("Glafira Kolchina, the widow", after: road);
@@ -176,7 +177,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             """);
         glafira.Ask("Where did six hundred dollars come from?", """
             Glafira: From the Dane, on Sunday, at this table. He drank my tea and counted it out; the rest, fourteen hundred, when Luka brought the copies.
-            Glafira: It was for our girl's college. Did the man who killed him leave the money? Then he was not a thief, was he. He was something worse.
+            Glafira: It was for our girl's college. Did the man who killed him leave the money? Then he was no thief. He was something worse.
             """);
         glafira.Ask("Was he afraid of anyone?", """
             Glafira: Of Tikhon Kharlamov, his supervisor. Luka said every heavy box goes out on Tikhon's signature and Tikhon has put a new roof on his dacha with it.
@@ -244,7 +245,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             """);
         holm.Ask("What were you really after in the port?", """
             Holm: Not Hamburg. Underwriters in London, who insure the feeder ship Koralle. Three times since May she has sailed from this berth thirty centimetres deeper than her papers allow.
-            Holm: Somebody puts fourteen tonnes into boxes that declare eleven of plywood. The boxes are trans-shipped at Hamburg for Hong Kong. My clients would like to know what they insure.
+            Holm: Somebody puts twelve or fifteen tonnes more into each box than the eleven of plywood it declares. The boxes are trans-shipped at Hamburg for Hong Kong. My clients would like to know what they insure.
             """);
         holm.Ask("The Big House says you photograph shipyards.", """
             Holm: From a tourist boat on the Neva, with forty Germans, all of us photographing the yards. Your security men read my faxes to London; they know what is in my films.
@@ -321,13 +322,13 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
                 Kharlamov: I stopped. I thought it was a dog. I walked back, and it was Luka on the pavement, and he was dead already; I swear it on my mother. I panicked, and I drove.
                 Kharlamov: That is manslaughter, a careless driver. Write it so.
                 """);
-        kharlamov.Ask("The car crossed the road to the pavement to hit him.", """
+        kharlamov.Ask("Your car crossed the road onto his pavement.", """
             Kharlamov: The road is narrow and it was dark. The wheel pulled; the seven always pulled to the left.
             *His jaw works.*
             Kharlamov: Nine years I drove that road without touching a kerb. Last night it pulled. That is all.
             """);
         kharlamov.Ask("Where is the green folder from his bag?", """
-            Kharlamov: What folder? I touched nothing. I looked at his face and ran to my car.
+            Kharlamov: What folder? I touched nothing. I looked at his face and ran to my car. This morning I burnt the old shift sheets, as I do every month.
             Kharlamov: Ask the Dane about folders. Or that Muscovite. The port is full of people who want papers.
             """);
         kharlamov.Ask("Every heavy box went out on your signature.", """
