@@ -84,7 +84,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
         var yevdokimov = Talk("Senior Lieutenant Yevdokimov, Kirov district");
         yevdokimov.Ask("What happened here?", """
             *Fifty, a grey mackintosh, a tie knotted as if for a funeral. He shakes your hand as if he were signing for it.*
-            Yevdokimov: Luka Kolchin, forty-four, clerk at the terminal's weighbridge. A Finnish lorry driver found him on the pavement of the terminal road at 23:33, three hundred and fifty metres from the gate.
+            Yevdokimov: Luka Kolchin, forty-four, clerk at the terminal's weighbridge. A Finnish lorry driver found him on the pavement of the terminal road at 23:34, three hundred and fifty metres from the gate.
             Yevdokimov: Somebody ran him down and did not stop to apologise. In Petersburg we used to have manners.
             """);
         yevdokimov.Ask("What did the surgeon find?", """
@@ -93,7 +93,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             """);
         yevdokimov.Ask("Could the lorry that found him have done it?", """
             Yevdokimov: The district thought so at one in the morning. A Volvo tractor's bumper sits sixty-five centimetres off the road, and it would have taken his knees, not his shins. The lorry is blue, and there is not a mark on it.
-            Yevdokimov: Besides, it left the gate at 23:31 and the driver radioed two minutes later. Killers are rarely so punctual.
+            Yevdokimov: Besides, it left the gate at 23:31 and the driver radioed four minutes later. Killers are rarely so punctual.
             """);
         yevdokimov.Ask("What was left on the road?", """
             Yevdokimov: At the kerb: orange glass from an indicator, with "2107" moulded on it, and clear glass from a headlamp. Flakes of cherry-red paint. A Zhiguli, the "seven", the car every second man in this city drives.
@@ -123,7 +123,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
         var agrippina = Talk("Agrippina Shubina, the gate guard", after: road);
         agrippina.Ask("Tell me about last night.", """
             *Sixty-eight, a cardigan over her uniform, knitting on the desk and a radio playing Shostakovich very quietly. Thirty years on the trams, nine in this booth.*
-            Agrippina: I come on at eight in the evening and go off at eight in the morning. At two minutes past eleven Luka went out on foot, as every night. "Last bus, Agrippina Pavlovna." He was in a hurry. He was never in a hurry.
+            Agrippina: I come on at eight in the evening and go off at eight in the morning; last night the militia kept me till nine. At two minutes past eleven Luka went out on foot, as every night. "Last bus, Agrippina Pavlovna." He was in a hurry. He was never in a hurry.
             """);
         agrippina.Ask("May I see the gate book?", """
             Agrippina: Everything goes in the book, my dear. The book and I are the only honest things on this island.
@@ -172,7 +172,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             Glafira: At half past seven, when he went to his shift. He had a green folder under his arm, not in his bag. Twenty years he carried a thermos and a paper. Never a folder.
             """);
         glafira.Ask("What was in the green folder?", """
-            Glafira: Copies of his tickets from the weighbridge. He said a Dane would pay two thousand dollars for them. He was to give them over at the bus shelter at a quarter past eleven, and the Dane would drive him home.
+            Glafira: Copies of his tickets from the weighbridge. He said a Dane would pay two thousand dollars for them. He was to hand them over at the bus shelter at a quarter past eleven, and the Dane would drive him home.
             Glafira: I told him: Luka, nobody pays a clerk two thousand dollars for paper. He laughed at me.
             """);
         glafira.Ask("Where did six hundred dollars come from?", """
@@ -245,7 +245,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             """);
         holm.Ask("What were you really after in the port?", """
             Holm: Not Hamburg. Underwriters in London, who insure the feeder ship Koralle. Three times since May she has sailed from this berth thirty centimetres deeper than her papers allow.
-            Holm: Somebody puts twelve or fifteen tonnes more into each box than the eleven of plywood it declares. The boxes are trans-shipped at Hamburg for Hong Kong. My clients would like to know what they insure.
+            Holm: Somebody puts twelve to fifteen tonnes more into each box than the eleven of plywood it declares. The boxes are trans-shipped at Hamburg for Hong Kong. My clients would like to know what they insure.
             """);
         holm.Ask("The Big House says you photograph shipyards.", """
             Holm: From a tourist boat on the Neva, with forty Germans, all of us photographing the yards. Your security men read my faxes to London; they know what is in my films.
@@ -327,7 +327,7 @@ public sealed class Espionage : Case<Espionage>, ICaseSetUp
             *His jaw works.*
             Kharlamov: Nine years I drove that road without touching a kerb. Last night it pulled. That is all.
             """);
-        kharlamov.Ask("Where is the green folder from his bag?", """
+        kharlamov.Ask("Where is the green folder he carried?", """
             Kharlamov: What folder? I touched nothing. I looked at his face and ran to my car. This morning I burnt the old shift sheets, as I do every month.
             Kharlamov: Ask the Dane about folders. Or that Muscovite. The port is full of people who want papers.
             """);
