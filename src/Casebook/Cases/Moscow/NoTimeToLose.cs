@@ -3,7 +3,7 @@ using Casebook.Cases.Writing;
 namespace Casebook.Cases.Moscow;
 
 // Solution: Polina Zimina, fifteen, daughter of Gleb Zimin (a chain of currency-exchange booths), was taken on
-// Tuesday 20 January 2004 by Vadim ("Vadik") Tikhonov, on a plan made with his cousin Roman Tikhonov, the family's
+// Tuesday 30 December 2003 by Vadim ("Vadik") Tikhonov, on a plan made with his cousin Roman Tikhonov, the family's
 // driver; she is held alone, locked in, in Vadim's dacha by the railway halt at Lugovaya, on the Savyolovsky line, and
 // the ransom (300,000 dollars) falls due at six on Wednesday evening. Roman was to fetch her from music school
 // (Novoslobodskaya Street) at five. At 17:05 he rang Zimin with an invented flat tyre on the Garden Ring; at 17:07 he
@@ -63,7 +63,7 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
     {
         var zimin = Talk("Gleb Zimin, the father");
         zimin.Ask("Tell me everything from the start.", """
-            *Kutuzovsky Prospekt, Wednesday 21 January 2004, a quarter to ten in the morning. Every lamp in the flat burns. Gleb Zimin has not slept.*
+            *Kutuzovsky Prospekt, Wednesday 31 December 2003, a quarter to ten in the morning. Every lamp in the flat burns. Gleb Zimin has not slept.*
             Zimin: My daughter Polina is fifteen. She did not come home from music school last night. At ten past ten a man rang: three hundred thousand dollars by six this evening.
             Zimin: At three minutes past eight this morning he rang again and let me hear her. Your sergeant has been on my telephone since midnight.
             """);
@@ -78,7 +78,7 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
         zimin.Deduce(
             blank: "What Polina read at her belt was a message on her _____ (a device).",
             accepts: Accept.Words("pager", "pagers", "beeper", "bleeper"),
-            hint: "She had no mobile telephone. In 2004, what else at a girl's belt could her family reach?",
+            hint: "She had no mobile telephone. In 2003, what else at a girl's belt could her family reach?",
             then: "Who could have sent it to her?",
             answer: """
                 Zimin: Anyone who rings Sigma-Pager and gives her number. The girl at the desk types what you tell her, and it shows a minute later.
@@ -102,7 +102,7 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
             Sergeant Kuznetsov taped the call on the department's machine and typed out every word, with every sound he could make out.
             """,
             plays: Document(
-                Page("Wednesday 21 January, 08:03", """
+                Page("Wednesday 31 December, 08:03", """
                     *Zimin lifts the receiver. A click; then a steady hiss.*
                     Polina: Papa, it's me. It's Wednesday morning, and I'm all right. It's warm here, there's a stove, and he gives me tea.
                     Polina: I thought you had sent me, Papa. Please do what he says.
@@ -120,12 +120,12 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
             Below, the numbers the exchange was asked to watch: "Flat, 243-17-60. Zimin G. A., 8-916-520-41-19. Zimina T. V., 8-903-771-05-62. Gromova R. S., 8-903-118-64-27. Tikhonov R. M., 8-916-714-33-08."
             """);
         flat.Examine("Sigma-Pager's log of Polina's messages", """
-            "20.01.04 17:07, caller 8-916-714-33-08: Polina, the car has broken down. Take the metro to Savyolovskaya, I will wait for you at the station. Roman."
-            "20.01.04 19:30, caller 243-17-60: Polina, where are you? Ring home at once. Mama."
+            "30.12.03 17:07, caller 8-916-714-33-08: Polina, the car has broken down. Take the metro to Savyolovskaya, I will wait for you at the station. Roman."
+            "30.12.03 19:30, caller 243-17-60: Polina, where are you? Ring home at once. Mama."
             """);
         flat.Examine("Polina's room", """
             Her school bag and her violin went with her. Her passport, her savings tin with 4,200 roubles in it and her warm clothes are all here.
-            On the desk, a postcard from Artyom, postmarked Kirovsk, 17 January: "Ski camp with the institute until the 25th. Miss you."
+            On the desk, a postcard from Artyom, postmarked Kirovsk, 27 December: "Ski camp with the institute until the 25th. Miss you."
             """);
         flat.Examine("Sergeant Kuznetsov's notes", """
             *In the sergeant's careful hand:*
@@ -139,7 +139,7 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
             The car, plate A 417 KM 77, is streaked with salt. All four tyres hold their pressure; the rear left, the one Roman says went flat, has no nail, no patch, no scuff on the rim. In the boot, the spare still wears its factory labels, and the jack has never been out of its clips.
             """);
         car.Examine("The door pocket", """
-            Sweet wrappers, a scraper, and, crumpled small at the bottom as if meant for the bin, a car park ticket in the attendant's hand: "Savyolovsky station car park. Mercedes, A 417 KM 77. 20.01, in 17:16, out 17:33. 30 roubles."
+            Sweet wrappers, a scraper, and, crumpled small at the bottom as if meant for the bin, a car park ticket in the attendant's hand: "Savyolovsky station car park. Mercedes, A 417 KM 77. 30.12, in 17:16, out 17:33. 30 roubles."
             """);
         car.Examine("The glove box", """
             A suburban timetable for the Savyolovsky line, winter 2003 to 2004, soft with use. Among the evening trains: "Savyolovsky station 17:52, Lobnya 18:31, Lugovaya 18:41, Dmitrov 19:16."
@@ -147,10 +147,10 @@ public sealed class NoTimeToLose : Case<NoTimeToLose>, ICaseSetUp
             """);
         car.Examine("Roman's mobile on its charger", """
             A grey Siemens, left charging on the dashboard. The list of numbers dialled is empty: cleared.
-            Calls received: "20.01 18:50 Vadik, 1 minute. 21.01 08:06 Vadik, 40 seconds."
+            Calls received: "30.12 18:50 Vadik, 1 minute. 31.12 08:06 Vadik, 40 seconds."
             """);
         var visor = car.Examine("A photograph behind the sun visor", """
-            Roman and a heavier man in a fur hat, grinning, with an ice drill, by the fence of a wooden dacha. Behind them, the railway embankment, the wires and the end of a low platform with its name board: "Lugovaya". On the back, in biro: "Me and Vadik, 2 January 2004."
+            Roman and a heavier man in a fur hat, grinning, with an ice drill, by the fence of a wooden dacha. Behind them, the railway embankment, the wires and the end of a low platform with its name board: "Lugovaya". On the back, in biro: "Me and Vadik, 2 November 2003."
             """);
 
         var roman = Talk("Roman Tikhonov, the driver", after: [flat, visor]);

@@ -3,7 +3,7 @@ using Casebook.Cases.Writing;
 namespace Casebook.Cases.Moscow;
 
 // Solution: Gennady "Gena" Zotov, a turner laid off when the Zarya machine-tool works closed, did not run away. He
-// was killed at the works on Friday 12 December 2003, at about half past nine in the evening, by his friend Oleg
+// was killed at the works on Friday 26 December 2003, at about half past nine in the evening, by his friend Oleg
 // Rybin, now the night watchman there, and his body was hidden in the coolant pit of shop No. 3 under the steel
 // floor plates, which only the overhead crane can lift.
 // Why: the two men were to buy lathe lot 14 (90,000 roubles) from the liquidator, Kalugin, and work it together.
@@ -62,7 +62,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
     protected override void Write()
     {
         Opening(
-            Page("Monday, 15 December, 9:10 in the morning", """
+            Page("Monday, 29 December, 9:10 in the morning", """
                 *Captain Sorokina drops a thin file on your desk. Outside, the sky is clear and hard, and the thermometer on the window frame reads fifteen below.*
                 Captain Sorokina: Gennady Zotov, fifty-two, a turner. Twenty-six years at the Zarya machine-tool works in Perovo, until it closed at the end of November. His wife says he went out on Friday night and never came back.
                 Captain Sorokina: Most of these men turn up drunk at the stations within the week. Last spring, when the ice went, we pulled two men out of the Perovo ponds, both laid off by Zarya in the first round. Find out which kind this is.
@@ -119,7 +119,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                     Severance on closure, three months' average earnings: 28,800 roubles.
                     Wages owed for October and November 2003: 19,200 roubles.
                     Total paid in cash: 48,000 roubles.
-                    Paid at the cashier's window, 12 December 2003, 11:20.
+                    Paid at the cashier's window, 26 December 2003, 11:20.
                     Received by G. Zotov, in his own hand.
                     """)));
         flat.Examine("The savings book", """
@@ -140,7 +140,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
             Kostya Lapin, the day watchman, hands you the log book. The shift changes at nine; by Kalugin's orders, whoever is on duty writes the minute the keys change hands.
             """,
             plays: Document(
-                Page("Gate log: Friday 12 December", """
+                Page("Gate log: Friday 26 December", """
                     08:50 Day shift K. Lapin. Main and side gates locked.
                     13:40 Cashier closed. Severance paid out.
                     16:20 Two men from the Fortuna at the main gate asking for O. Rybin. Sent away. K.L.
@@ -152,7 +152,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
                     03:00 Round. All quiet. O.R.
                     Sat 08:55 No visitors in the night. No day shift at weekends: keys stay with O. Rybin. O.R.
                     """),
-                Page("Gate log: Monday 15 December", """
+                Page("Gate log: Monday 29 December", """
                     08:50 Keys handed back by O. Rybin. Day shift K. Lapin.
                     09:05 Side gate bolt frozen; oiled it. Power to shop No. 3 found on. Crane standing at bay 14 (parked at bay 2 on Friday). Reported to Mr Kalugin. K.L.
                     """)));
@@ -169,7 +169,7 @@ public sealed class Unemployment : Case<Unemployment>, ICaseSetUp
             On your knees with a torch, you find a grey rabbit-fur hat in the oily gap under a lathe bed, out of sight from the gangway, as if it had rolled there off someone's head. The left ear flap is darned with black wool.
             """);
         var locker = works.Examine("The night watchman's locker", """
-            Rybin's locker in the gatehouse: a quilted jacket, a half bottle, a handful of brass slot tokens stamped "Fortuna". In the jacket's breast pocket, a note on a Fortuna cash slip, in a cashier's hand: "O. Rybin's account settled in full: 43,000 roubles received. 13.12.2003, 10:40. A.G."
+            Rybin's locker in the gatehouse: a quilted jacket, a half bottle, a handful of brass slot tokens stamped "Fortuna". In the jacket's breast pocket, a note on a Fortuna cash slip, in a cashier's hand: "O. Rybin's account settled in full: 43,000 roubles received. 27.12.2003, 10:40. A.G."
             """);
 
         var rybin = Talk("Oleg Rybin, the night watchman", after: locker);
