@@ -35,7 +35,7 @@ public sealed class CaseWalker
     /// <summary>Walks one case on a fresh store, with the nodes before it finished so its map offers it.</summary>
     public static void Walk(string caseClass)
     {
-        var row = NodeTable.Rows.FirstOrDefault(r => r.CaseClass == caseClass) ?? throw new WalkFault($"{caseClass} is on no node.");
+        var row = NodeTable.Rows.FirstOrDefault(r => r.CaseName == caseClass) ?? throw new WalkFault($"{caseClass} is on no node.");
         var game = new GameDriver();
         for (var n = 0; n < row.Node; n++) game.Prefs.SetInt("Node" + n, 1);
         var map = CityMaps.All.First(m => m.Nodes.Contains(row.Node));
@@ -65,7 +65,7 @@ public sealed class CaseWalker
     /// scenes are handed to the scene menu as the case start does, and its verdict is judged as node 0's would be.
     /// </summary>
     /// <param name="build">False when the caller has built the fixture already (and perhaps broken it on purpose).</param>
-    public static void WalkFixture(CaseClass fixture, bool build = true)
+    public static void WalkFixture(CaseComponent fixture, bool build = true)
     {
         var game = new GameDriver();
         game.Load(CityMaps.All[0].BuildIndex);
@@ -112,7 +112,7 @@ public sealed class CaseWalker
         foreach (var scene in record.AllScenes.Where(s => !walked.Contains(s)))
             throw new WalkFault($"{name}: the scene '{scene.SceneName}' is never offered (it waits for {Waits(record, scene)}).");
         foreach (var scene in record.AllScenes)
-            foreach (var q in scene.Inquiries.Where(q => q.Question != Inquiry.Scheme && !menu.QuestionsVisited.Contains(q.Index)))
+            foreach (var q in scene.Inquiries.Where(q => q.Question != Inquiry.SchemeMarker && !menu.QuestionsVisited.Contains(q.Index)))
                 throw new WalkFault($"{name}: '{scene.SceneName}', '{q.Question}' is never reached.");
     }
 
@@ -181,9 +181,9 @@ public sealed class CaseWalker
             var q = scene.Inquiries[i];
             var where = $"{name}: '{scene.SceneName}', entry {i + 1} '{q.Question}'";
             if (i >= list.Questions.Count) throw new WalkFault($"{where} has no slot on the place's list.");
-            var control = q.Question == Inquiry.Scheme ? list.SchemeButtons[i] : list.Questions[i];
+            var control = q.Question == Inquiry.SchemeMarker ? list.SchemeButtons[i] : list.Questions[i];
             if (!_game.Press(control)) throw new WalkFault($"{where} cannot be examined.");
-            if (q.Question != Inquiry.Scheme && !menu.QuestionsVisited.Contains(q.Index))
+            if (q.Question != Inquiry.SchemeMarker && !menu.QuestionsVisited.Contains(q.Index))
                 throw new WalkFault($"{where} was examined but not recorded.");
             ReadDialogue(where, q);
             if (panel.Element.IsVisible) _game.Shot("place");

@@ -228,7 +228,7 @@ public class CaseScreenTests
             new Inquiry(7, "Desk", "A desk.", -1, null),
             new Inquiry(8, "Door", "A door.", -1, null),
             new Inquiry(9, Dialogue.instance!.Dialog!.Count > 0 ? 0 : -1),
-            new Inquiry(10, "Letter", Inquiry.Close, 1, null));
+            new Inquiry(10, "Letter", Inquiry.DocumentOnlyMarker, 1, null));
         var cellar = Play.Place("Cellar", [7], new Inquiry(11, "Crate", "A crate.", -1, null));
         play.StartFixture([talk, pair], [room, cellar]);
         play.Press("Room");
