@@ -118,7 +118,7 @@ public static class NodeTable
     {
         { Kind: NodeKind.Travel } => true,
         { Kind: NodeKind.Case } row => CaseCatalogue.Find(row.CaseName) != null,
-        { Kind: NodeKind.CutScene } row => Scenes.DialogueObjects.Find(row.Shows) != null,
+        { Kind: NodeKind.CutScene } row => DialogueObjects.Find(row.Shows) != null,
         _ => false,
     };
 }

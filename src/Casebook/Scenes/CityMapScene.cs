@@ -3,6 +3,7 @@ using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Presentation;
+using Casebook.Interface;
 
 namespace Casebook.Scenes;
 

@@ -2,6 +2,7 @@ using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Loading;
 using Casebook.Presentation;
+using Casebook.Interface;
 
 namespace Casebook.Scenes;
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Casebook.Cases;
 using Casebook.Scenes;
+using Casebook.Interface;
 
 namespace Casebook.Workbench;
 

@@ -5,6 +5,7 @@ using Casebook.Cases.Writing;
 using Casebook.Hints;
 using Casebook.Investigation;
 using Casebook.Scenes;
+using Casebook.Interface;
 
 namespace Casebook.Workbench;
 

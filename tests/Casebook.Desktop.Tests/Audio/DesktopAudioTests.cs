@@ -1,3 +1,4 @@
+using Casebook.Scenes;
 using Casebook.Desktop.Audio;
 using Casebook.Engine;
 using Casebook.Engine.Services;

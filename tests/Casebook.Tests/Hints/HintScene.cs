@@ -1,3 +1,4 @@
+using Casebook.Scenes;
 using Casebook.Advertising;
 using Casebook.Engine;
 using Casebook.Engine.Elements;

@@ -6,7 +6,6 @@ using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
 using Casebook.Investigation;
-using Casebook.Puzzles.Screens;
 using Casebook.Scenes;
 using Casebook.Tests.Ads;
 

@@ -2,7 +2,8 @@ using Casebook.Cases;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Scenes;
-using static Casebook.Scenes.CaseText;
+using static Casebook.Interface.CaseText;
+using Casebook.Interface;
 
 namespace Casebook.Tests.Investigation;
 

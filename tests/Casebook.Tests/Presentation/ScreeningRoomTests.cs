@@ -1,3 +1,4 @@
+using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;

@@ -3,7 +3,6 @@ using Casebook.Engine;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
-using Casebook.Puzzles.Screens;
 using Casebook.Scenes;
 
 namespace Casebook.Tests.Puzzles;
