@@ -223,7 +223,12 @@ public class CatalogueTests
     {
         Assert.True(NodeTable.IsOffered(0));
         Assert.True(NodeTable.IsOffered(6));
-        Assert.Equal(CaseCatalogue.Find("VictorMorozov") != null, NodeTable.IsOffered(1));
+        // A case node is offered exactly when the game has its class: the offered case nodes name every case there is.
+        Assert.Equal(CaseCatalogue.All.Keys.Order(),
+            NodeTable.Rows.Where(r => r.Kind == NodeKind.Case && NodeTable.IsOffered(r.Node)).Select(r => r.CaseName!).Order());
+        // No cut-scene object is registered yet, so no cut-scene node is offered.
+        Assert.DoesNotContain(NodeTable.Rows, r => r.Kind == NodeKind.CutScene && NodeTable.IsOffered(r.Node));
+        Assert.False(NodeTable.IsOffered(-1));
         Assert.False(NodeTable.IsOffered(45));
         Assert.Null(CaseCatalogue.ForNode(6));
         Assert.Same(CaseCatalogue.Find("Animosity"), CaseCatalogue.ForNode(0));

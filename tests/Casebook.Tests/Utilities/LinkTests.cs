@@ -59,7 +59,6 @@ public class LinkTests
     [Fact]
     public void TheShopIsSharedAndTheCommunityInvitationsDiffer()
     {
-        Assert.Equal(LinkSettings.MerchShop, LinkSettings.MerchShop);
         Assert.NotEqual(LinkSettings.MainMenuCommunity, LinkSettings.LinksCommunity);
         Build();
         _menu.LinkToMerch();
