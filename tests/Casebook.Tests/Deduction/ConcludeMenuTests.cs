@@ -1,3 +1,4 @@
+using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Deduction;
 using Casebook.Engine.Elements;
@@ -10,9 +11,9 @@ namespace Casebook.Tests.Deduction;
 public class ConcludeMenuTests
 {
     /// <summary>The first case started from the first Moscow map, with the verdict screen open.</summary>
-    private static Play AtFirstCaseVerdict()
+    private static GameDriver AtFirstCaseVerdict()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Begin(0);
         play.Press("Open the case");
         play.Press("Conclude");
@@ -59,13 +60,13 @@ public class ConcludeMenuTests
     public void RightVerdictFinishesTheNodeAndFlushes()
     {
         var play = AtFirstCaseVerdict();
-        var flushes = play.Prefs.FlushCount;
+        var flushes = play.MemoryStore.FlushCount;
         SetFixtureVerdict();
         Choose(FixtureKey);
         play.Press("Submit verdict");
 
         Assert.Equal(1, play.Prefs.GetInt("Node0"));
-        Assert.Equal(flushes + 1, play.Prefs.FlushCount);
+        Assert.Equal(flushes + 1, play.MemoryStore.FlushCount);
         Assert.True(play.Main.Menu!.IsVisible);
         Assert.False(play.Main.CaseLayer!.IsShownSelf);
         Assert.True(play.Shown("RightVerdict"));
@@ -94,7 +95,7 @@ public class ConcludeMenuTests
         Assert.True(play.Shown("WrongVerdict"));
         Assert.False(Verdict.Element.IsShownSelf);
         Assert.False(play.Prefs.HasKey("Node0"));
-        Assert.Equal(0, play.Prefs.FlushCount);
+        Assert.Equal(0, play.MemoryStore.FlushCount);
         Assert.True(play.Main.CaseLayer!.IsVisible);
 
         play.Press("Back to the case");

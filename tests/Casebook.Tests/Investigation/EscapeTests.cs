@@ -1,3 +1,4 @@
+using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Engine.Widgets;
 
@@ -6,18 +7,18 @@ namespace Casebook.Tests.Investigation;
 /// <summary>Escape presses the topmost way back only: a tutorial, then a panel, then the screen.</summary>
 public class EscapeTests
 {
-    private static Play Fixture()
+    private static GameDriver Fixture()
     {
-        var play = new Play();
-        var talk = Play.Conversation("Talk", [], (0, "An answer."), (1, "Another."));
-        var opened = Play.Conversation("Opened", [0]);
-        var room = Play.Place("Room", [], new Inquiry(40, "Desk", "A desk.", -1, null), new Inquiry(41, "Door", "A door.", -1, null));
+        var play = GameDriver.At(1);
+        var talk = FixtureScenes.Conversation("Talk", [], (0, "An answer."), (1, "Another."));
+        var opened = FixtureScenes.Conversation("Opened", [0]);
+        var room = FixtureScenes.Place("Room", [], new Inquiry(40, "Desk", "A desk.", -1, null), new Inquiry(41, "Door", "A door.", -1, null));
         play.StartFixture([talk, opened], [room]);
         return play;
     }
 
     /// <summary>What Escape presses now (its element name), and presses it.</summary>
-    private static string Escape(Play play)
+    private static string Escape(GameDriver play)
     {
         var target = Shortcuts.Topmost(play.Root, key => key == "Escape");
         Assert.NotNull(target);

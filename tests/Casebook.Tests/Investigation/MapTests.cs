@@ -1,3 +1,4 @@
+using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Scenes;
 using Casebook.Engine.Elements;
@@ -101,7 +102,7 @@ public class MapTests
     [Fact]
     public void MoscowOffersOnlyExistingCasesAndGlowsNodeZero()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         Assert.True(play.Find("Node0").Find("Glow")!.IsVisible);
         // A pin for every node that has its content, none for a node still to be written.
         foreach (var node in CityMaps.All[0].Nodes)
@@ -121,7 +122,7 @@ public class MapTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("Node6", 1);
         prefs.SetInt("Node9", 1);
-        var play = new Play(buildIndex: 3, prefs);
+        var play = GameDriver.At(3, prefs);
         Assert.True(play.Shown("TravelTo1"));
         Assert.True(play.Shown("TravelTo2"));
         Assert.Null(play.Root.Find("TravelTo3"));

@@ -1,9 +1,9 @@
+using Casebook.Workbench;
 using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
-using Casebook.Tests.Presentation;
 using Casebook.Utilities;
 
 namespace Casebook.Tests.Utilities;
@@ -17,13 +17,7 @@ public class LinkTests
     private LinkingScript _links = null!;
     private Element _screen = null!;
 
-    public LinkTests()
-    {
-        MainMenu.instance = null;
-        AppReview.instance = null;
-    }
-
-    private Stage Build(bool withMainMenu = true) => new(root =>
+    private GameDriver Build(bool withMainMenu = true) => GameDriver.Fixture(root =>
     {
         if (withMainMenu) _menu = root.CreateChild("MainMenu").Add(new MainMenu());
         _screen = LinksScreen.Build(root);
@@ -119,12 +113,12 @@ public class LinkTests
         var notice = _screen.Find("LinkFailed")!;
 
         ButtonCaptioned("Social page").Click();
-        stage.Frames(1);
+        stage.Step(1);
         Assert.False(notice.IsShownSelf);
         Assert.True(_log.Contains("Opened " + LinkSettings.SocialPage));
 
         ButtonCaptioned("Privacy policy").Click();
-        stage.Frames(1);
+        stage.Step(1);
         Assert.True(notice.IsVisible);
         Assert.Contains(LinkSettings.PrivacyPolicy, notice.GetInChildren<Label>()!.Text);
         Assert.True(_log.Contains("Could not open " + LinkSettings.PrivacyPolicy));
@@ -132,7 +126,7 @@ public class LinkTests
 
         // Closed and opened again, the screen does not repeat old news.
         ButtonCaptioned("Close").Click();
-        stage.Frames(1);
+        stage.Step(1);
         _screen.Show();
         Assert.False(notice.IsShownSelf);
     }
