@@ -1,3 +1,4 @@
+using Casebook.Workbench;
 using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
@@ -15,13 +16,13 @@ public class ScreeningRoomTests
     public void TheReelRunsItsEffectsAndEndsOnACardThatCanPlayItAgain()
     {
         Element screen = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             MusicRig.Build(root, mainScene: false);
             screen = ScreeningRoom.Build(root);
-        });
+        }, RecordingServices.New());
         screen.Show();
-        stage.Frames(1);
+        stage.Step(1);
         Assert.Equal(["music/UnsettlingSlow"], stage.Audio.Playing);
         var stills = Enumerable.Range(0, 3).Select(i => screen.Find("NightStill" + i)!).ToArray();
         var cover = screen.Find("FadeFromBlack")!.Get<Image>()!;
@@ -42,7 +43,7 @@ public class ScreeningRoomTests
         Control(screen, "ReelAgain").Click();
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
         Assert.True(screen.Find("NightFalls")!.IsShownSelf);
-        stage.Frames(2);
+        stage.Step(2);
         Assert.Equal(1, cover.Alpha);
         Assert.True(cover.Element.IsShownSelf);
         Assert.True(screen.Find("ReelNext")!.IsShownSelf);
@@ -50,7 +51,7 @@ public class ScreeningRoomTests
         stage.Advance(4);
         Control(screen, "ReelClose").Click();
         screen.Show();
-        stage.Frames(2);
+        stage.Step(2);
         Assert.True(screen.Find("NightStill0")!.IsShownSelf);
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
         Control(screen, "ReelClose").Click();

@@ -1,27 +1,18 @@
-using Casebook.Engine;
-using Casebook.Engine.Elements;
+using Casebook.Workbench;
 using Casebook.Engine.Services;
 
 namespace Casebook.Tests.Presentation;
 
-/// <summary>A one-scene runtime built from a lambda, for driving small components.</summary>
-internal sealed class Stage
+/// <summary>Services whose audio and log remember what they were given, for a fixture scene that plays sound.</summary>
+internal static class RecordingServices
 {
-    public Stage(Action<Element> build, Services? services = null)
+    public static Services New() => new() { Audio = new RecordingAudio(), Log = new MemoryLog() };
+
+    extension(GameDriver game)
     {
-        Runtime = new Runtime(services ?? new Services { Audio = Audio, Log = Log });
-        Runtime.Scenes.Register(0, "Stage", build);
-        Runtime.Scenes.LoadNow(0);
+        public RecordingAudio Audio => (RecordingAudio)game.Services.Audio;
+        public MemoryLog Log => (MemoryLog)game.Services.Log;
     }
-
-    public Runtime Runtime { get; }
-    public RecordingAudio Audio { get; } = new();
-    public MemoryLog Log { get; } = new();
-    public Services Services => Runtime.Services;
-    public Element Root => Runtime.SceneRoot!;
-
-    public void Frames(int n) => Runtime.RunFrames(n);
-    public void Advance(double seconds) => Runtime.Step(seconds);
 }
 
 /// <summary>Audio that remembers every voice and every pitch, seek and stop it was given.</summary>
