@@ -1,3 +1,5 @@
+using Casebook.Engine.Services;
+using Casebook.Workbench;
 using Casebook.Scenes;
 using Casebook.Advertising;
 using Casebook.Engine.Widgets;
@@ -35,7 +37,7 @@ public sealed class LockAndPuzzleHintTests
     [Fact]
     public void ALockWithoutTextsOfItsOwnGetsTextsReadOffTheLock()
     {
-        var fixture = new Puzzles.PuzzleFixture(root =>
+        var fixture = GameDriver.Fixture(root =>
         {
             var screen = root.CreateChild("Lock");
             var padlock = screen.Add(new Casebook.Puzzles.KeyLock { pins = [0.8f, 0.2f, 0.5f], correctOrder = [2, 0, 1] });
@@ -43,7 +45,7 @@ public sealed class LockAndPuzzleHintTests
             var dialScreen = root.CreateChild("Dial");
             var dial = dialScreen.CreateChild("Face").Add(new Casebook.Puzzles.RotateDial { number1 = 14, number2 = 30, number3 = 8 });
             HintScreens.BuildLockWindow(dialScreen, null, dial, ["Listen for the click.", ""], 0, 0);
-        });
+        }, new Services { Random = new SeededRandom(7) });
         string Text(string screen, int k) => fixture.Root.Find(screen)!.Find("LockHint" + k)!.Get<Label>()!.Text;
 
         Assert.Equal("Begin with pin 2 from the left, then pin 3.", Text("Lock", 2));

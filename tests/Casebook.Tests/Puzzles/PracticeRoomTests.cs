@@ -1,3 +1,5 @@
+using Casebook.Engine.Services;
+using Casebook.Workbench;
 using System.Numerics;
 using Casebook.Engine;
 using Casebook.Engine.Elements;
@@ -10,7 +12,7 @@ namespace Casebook.Tests.Puzzles;
 /// <summary>The practice room built into a small map-like scene and played through its controls.</summary>
 public class PracticeRoomTests
 {
-    private readonly PuzzleFixture _fx;
+    private readonly GameDriver _fx;
     private readonly Element _room;
     private readonly Element _menu;
 
@@ -18,18 +20,18 @@ public class PracticeRoomTests
     {
         MainMenu.instance = null;
         Element room = null!, menu = null!;
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var holder = root.Child("MainMenu");
             menu = holder.Child("Menu");
             holder.Add(new MainMenu { Menu = menu });
             room = PracticeRoom.Build(root);
-        });
+        }, new Services { Random = new SeededRandom(7) });
         _room = room;
         _menu = menu;
-        _fx.Frames();
+        _fx.Step();
         _room.Show();
-        _fx.Frames();
+        _fx.Step();
     }
 
     private Element E(string name) => _fx.Root.Find(name) ?? throw new InvalidOperationException("No element " + name);
@@ -37,14 +39,14 @@ public class PracticeRoomTests
     private void Press(string name)
     {
         Assert.True(E(name).Get<Button>()!.Click(), name + " could not be pressed");
-        _fx.Frames();
+        _fx.Step();
     }
 
     private void Open(string caption)
     {
         var button = _room.Children.Select(c => c.Get<Button>()).First(b => b != null && b.Caption == caption)!;
         Assert.True(button.Click());
-        _fx.Frames();
+        _fx.Step();
     }
 
     private void AssertSolvedAndBack(string show)
@@ -123,7 +125,7 @@ public class PracticeRoomTests
             for (var k = 1; k <= steps; k++)
             {
                 _fx.Runtime.PointerDragged(At(pointer + degrees * k / steps));
-                _fx.Frames();
+                _fx.Step();
             }
             pointer += degrees;
             _fx.Runtime.PointerReleased(At(pointer));
@@ -246,7 +248,7 @@ public class PracticeRoomTests
         _fx.Runtime.Step(1.3);
         Assert.True(E("ActionDeath").IsShownSelf);
         E("ActionStartOver").Get<Button>()!.Click(); // no way back once it has gone wrong
-        _fx.Frames();
+        _fx.Step();
         Assert.True(E("ActionDeath").IsShownSelf);
         _fx.Runtime.Step(9.5);
         Assert.False(E("PracticeAction").IsShownSelf);

@@ -1,3 +1,5 @@
+using Casebook.Engine.Services;
+using Casebook.Workbench;
 using System.Numerics;
 using Casebook.Engine.Elements;
 using Casebook.Puzzles;
@@ -11,12 +13,12 @@ namespace Casebook.Tests.Puzzles;
 public class RotateDialTests
 {
     private RotateDial _dial = null!;
-    private PuzzleFixture _fx = null!;
+    private GameDriver _fx = null!;
     private static readonly Vector2 Centre = new(200, 200);
 
     private void Build(int n1 = 14, int n2 = 30, int n3 = 8, int[]? gates = null, float startAngle = 0)
     {
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var screen = root.Child("DialScreen");
             var dialElement = screen.Child("Dial").Place(100, 100, 200, 200);
@@ -31,8 +33,8 @@ public class RotateDialTests
                 ClickSound = screen.Counted("Click"),
                 ClickSoundSubtle = screen.Counted("ClickSubtle"),
             });
-        });
-        _fx.Frames();
+        }, new Services { Random = new SeededRandom(7) });
+        _fx.Step();
     }
 
     private bool IsOpen => _dial.OpenedLock!.IsShownSelf;
@@ -54,7 +56,7 @@ public class RotateDialTests
         for (var k = 1; k <= steps; k++)
         {
             _fx.Runtime.PointerDragged(PointerAt(start + MathF.Sign(degrees) * MathF.Min(k * step, MathF.Abs(degrees))));
-            _fx.Frames();
+            _fx.Step();
         }
         _fx.Runtime.PointerReleased(PointerAt(start + degrees));
     }
@@ -69,7 +71,7 @@ public class RotateDialTests
             var before = _dial.Angle;
             _dial.TurnTowards(before + MathF.Sign(degrees) * MathF.Min(step, left));
             left -= MathF.Abs(RotateDial.DeltaAngle(before, _dial.Angle));
-            _fx.Frames();
+            _fx.Step();
         }
     }
 
@@ -78,7 +80,7 @@ public class RotateDialTests
     {
         for (var guard = 0; !_dial.paused && guard < 1000; guard++)
         {
-            _fx.Frames();
+            _fx.Step();
             _dial.TurnTowards(_dial.Angle + 1.5f);
         }
     }
@@ -157,7 +159,7 @@ public class RotateDialTests
             var before = _dial.Angle;
             _dial.TurnTowards(before + 2);
             if (_dial.paused) Assert.True(RotateDial.DeltaAngle(before, _dial.Angle) <= ceiling + 1e-4f);
-            _fx.Frames();
+            _fx.Step();
             frames++;
         }
         Assert.InRange(frames, 19, 23);
@@ -197,7 +199,7 @@ public class RotateDialTests
         at = _dial.Angle;
         _dial.TurnTowards(at - 5);
         Assert.Equal(-5f, RotateDial.DeltaAngle(at, _dial.Angle), 3);
-        _fx.Frames();
+        _fx.Step();
         Assert.True(_dial.NoTension!.IsShownSelf);
     }
 
@@ -254,7 +256,7 @@ public class RotateDialTests
         Assert.True(_dial.paused);
         Assert.Equal(float.MinValue, _dial.PauseAngles[0]);
         _dial.UpwardsTension!.Hide();
-        while (_dial.paused) { _dial.TurnTowards(_dial.Angle - 1); _fx.Frames(); }
+        while (_dial.paused) { _dial.TurnTowards(_dial.Angle - 1); _fx.Step(); }
         Drag(-440);
         Assert.True(_dial.Mistake); // back to the right past the first number
 
@@ -326,7 +328,7 @@ public class RotateDialTests
         _dial.OpenLock();
         Assert.True(IsOpen);
         Assert.False(_dial.NoTension!.IsShownSelf);
-        _fx.Frames(3);
+        _fx.Step(3);
         Assert.False(_dial.NoTension.IsShownSelf);
     }
 }

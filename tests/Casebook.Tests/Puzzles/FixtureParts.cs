@@ -1,24 +1,7 @@
-using Casebook.Engine;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 
 namespace Casebook.Tests.Puzzles;
-
-/// <summary>A runtime with one small scene built by the test.</summary>
-internal sealed class PuzzleFixture
-{
-    public Runtime Runtime { get; }
-    public Element Root => Runtime.SceneRoot!;
-
-    public PuzzleFixture(Action<Element> build, IRandom? random = null, IAudioOutput? audio = null)
-    {
-        Runtime = new Runtime(new Services { Random = random ?? new SeededRandom(7), Audio = audio ?? new SilentAudio() });
-        Runtime.Scenes.Register(1, "PuzzleTest", build);
-        Runtime.Scenes.LoadNow(1);
-    }
-
-    public void Frames(int n = 1) => Runtime.RunFrames(n);
-}
 
 /// <summary>Hands out the same number every time, so a chance test goes the way the test needs.</summary>
 internal sealed class FixedRandom(float value) : IRandom
