@@ -44,12 +44,13 @@ public sealed class GameDriver
         return game;
     }
 
-    /// <summary>A driver on one fixture scene built by <paramref name="build"/>, loaded at once; no frame has run yet.</summary>
-    public static GameDriver Fixture(Action<Element> build, Services? services = null)
+    /// <summary>A driver on one fixture scene built by <paramref name="build"/>, loaded at once, its first <paramref name="frames"/> run.</summary>
+    public static GameDriver Fixture(Action<Element> build, Services? services = null, int frames = 0)
     {
         var game = new GameDriver(services ?? new Services(), gameScenes: false);
         game.Runtime.Scenes.Register(FixtureBuildIndex, "Fixture", build);
         game.Runtime.Scenes.LoadNow(FixtureBuildIndex);
+        game.Step(frames);
         return game;
     }
 

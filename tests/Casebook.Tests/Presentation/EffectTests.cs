@@ -28,7 +28,7 @@ public class EffectTests
             show = root.CreateChild("Show", shown: false);
             for (var i = 0; i < 3; i++) pages.Add(show.CreateChild("Page" + i));
             show.Add(new Slideshow { ShowMainMenuAfter = showMenuAfter, Pages = pages });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         var slideshow = show.Get<Slideshow>()!;
 
         show.Show();
@@ -55,7 +55,7 @@ public class EffectTests
             film = root.CreateChild("Film", shown: false);
             for (var i = 0; i < 3; i++) scenes.Add(film.CreateChild("Scene" + i, shown: i == 0));
             film.Add(new Cinematic { time = 1, scenes = scenes });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         var cinematic = film.Get<Cinematic>()!;
         bool[] Shown() => scenes.Select(s => s.IsShownSelf).ToArray();
 
@@ -89,7 +89,7 @@ public class EffectTests
             if (withImage) image = fadeElement.CreateChild("Image", shown: false).Add(new Image { Color = new Rgba(0.2f, 0.3f, 0.4f) });
             if (withText) text = fadeElement.CreateChild("Text", shown: false).Add(new Label { Text = "Three days later" });
             fadeElement.Add(new FadeOut { i1 = image, text = text, speed = 0.05f });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
 
         fadeElement.Show();
         float Alpha() => image?.Alpha ?? text!.Alpha;
@@ -120,7 +120,7 @@ public class EffectTests
             fadeElement = root.CreateChild("Fade", shown: false);
             image = fadeElement.CreateChild("Image").Add(new Image());
             fadeElement.Add(new FadeOut { instantFade = true, i2 = image, opacity = 0.8f, speed = 0.1f });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
 
         fadeElement.Show();
         Assert.Equal(0.7f, image.Alpha, 4);
@@ -205,7 +205,7 @@ public class EffectTests
             lamp = root.CreateChild("Lamp", shown: false);
             background = lamp.CreateChild("Background").Add(new Image());
             lamp.Add(new FlickerBackground { background = background });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         lamp.Show();
         var flickers = new List<double>();
         for (var i = 0; i < 60 * 8; i++)
@@ -231,7 +231,7 @@ public class EffectTests
             strobe = root.CreateChild("Strobe", shown: false);
             flash = strobe.CreateChild("Flash");
             strobe.Add(new StrobeImage { Strobes = 0, ChildImageToFlicker = flash });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         var component = strobe.Get<StrobeImage>()!;
 
         strobe.Show();
@@ -261,7 +261,7 @@ public class EffectTests
                 sounds.Add(sound);
             }
             strobe.Add(new StrobeImage { Strobes = 3, Speed = 0.1f, ChildImageToFlicker = flash, SoundEffect = sounds });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
 
         strobe.Show();
         Assert.All(sounds, s => Assert.False(s.IsShownSelf));
@@ -294,7 +294,7 @@ public class EffectTests
         {
             box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
             box.Add(new Shake { Intensity = 5, Decay = true });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         var shake = box.Get<Shake>()!;
         box.Show();
         stage.Step(40);
@@ -316,7 +316,7 @@ public class EffectTests
         {
             box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
             box.Add(new Shake { Intensity = 5, Decay = true });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         var shake = box.Get<Shake>()!;
         box.Show();
         Assert.Equal(new Vector3(100, 200, 0), shake.Position);
@@ -359,7 +359,7 @@ public class EffectTests
             target = root.CreateChild("Target");
             target.Add(new SoundSource { Clip = "sfx/correct" });
             host.Add(new ShowAfterTime { ObjectToShow = target, Time = 1 });
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         host.Show();
         Assert.False(target.IsShownSelf);
         stage.Advance(0.98);
@@ -394,7 +394,7 @@ public class EffectTests
             front.Add(new LastSiblingOnEnable());
             parent.CreateChild("A");
             parent.CreateChild("B");
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
 
         host.Show();
         Assert.False(other.IsShownSelf);
@@ -453,7 +453,7 @@ public class EffectTests
         {
             root.CreateChild("A", shown: false).CreateChild("A1");
             root.CreateChild("B").Add(new CountObjs());
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         stage.Step(2);
         Assert.Equal(["4"], stage.Log.Lines.Select(l => l.Message));
     }

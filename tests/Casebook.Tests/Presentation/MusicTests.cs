@@ -13,7 +13,7 @@ public class MusicTests
     {
         _music = MusicRig.Build(root, mainScene);
         more?.Invoke(root);
-    }, RecordingServices.New());
+    }, FakeServices.Recording());
 
     private static string[] Playing(GameDriver stage) => stage.Audio.Playing.ToArray();
 
@@ -155,7 +155,7 @@ public class MusicTests
             cue = root.CreateChild("Cue", shown: false);
             cue.Add(new SetMusicIndex { Index = 4 });
             cue.Add(new ChangeToVolkovMusic());
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         cue.Show();
         Assert.Empty(stage.Audio.Voices);
     }

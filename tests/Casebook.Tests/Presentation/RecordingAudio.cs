@@ -3,18 +3,6 @@ using Casebook.Engine.Services;
 
 namespace Casebook.Tests.Presentation;
 
-/// <summary>Services whose audio and log remember what they were given, for a fixture scene that plays sound.</summary>
-internal static class RecordingServices
-{
-    public static Services New() => new() { Audio = new RecordingAudio(), Log = new MemoryLog() };
-
-    extension(GameDriver game)
-    {
-        public RecordingAudio Audio => (RecordingAudio)game.Services.Audio;
-        public MemoryLog Log => (MemoryLog)game.Services.Log;
-    }
-}
-
 /// <summary>Audio that remembers every voice and every pitch, seek and stop it was given.</summary>
 internal sealed class RecordingAudio : IAudioOutput
 {

@@ -20,7 +20,7 @@ public class ScreeningRoomTests
         {
             MusicRig.Build(root, mainScene: false);
             screen = ScreeningRoom.Build(root);
-        }, RecordingServices.New());
+        }, FakeServices.Recording());
         screen.Show();
         stage.Step(1);
         Assert.Equal(["music/UnsettlingSlow"], stage.Audio.Playing);
