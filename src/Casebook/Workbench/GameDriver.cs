@@ -112,11 +112,11 @@ public sealed class GameDriver
         Step(2);
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames.</summary>
-    public void Step(int frames = 1)
+    /// <summary>Runs <paramref name="frames"/> frames, each <paramref name="frameSeconds"/> long.</summary>
+    public void Step(int frames = 1, double frameSeconds = Runtime.DefaultFrameSeconds)
     {
-        Runtime.RunFrames(frames);
-        Elapsed += frames * Runtime.DefaultFrameSeconds;
+        Runtime.RunFrames(frames, frameSeconds);
+        Elapsed += frames * frameSeconds;
     }
 
     /// <summary>Runs frames until at least <paramref name="seconds"/> of game time have passed.</summary>
