@@ -203,6 +203,14 @@ public sealed class GameDriver
         if (!TryPress(captionOrName, within)) throw new DriverFault($"The player cannot press '{captionOrName}' now.");
     }
 
+    /// <summary>Flips a toggle as the player would; a toggle the player could not reach fails.</summary>
+    public void Press(Toggle? toggle)
+    {
+        if (toggle == null || !toggle.IsActive || !toggle.Interactable || !InView(toggle.Element) || !toggle.Click())
+            throw new DriverFault($"The player cannot flip {toggle?.Element.Name ?? "a missing toggle"} now.");
+        Step();
+    }
+
     /// <summary>
     /// A key as the window routes it: it presses the topmost control the key is the shortcut of, one the pointer could
     /// also reach, at the start of the next frame. False when no control takes the key.

@@ -17,12 +17,12 @@ public class EscapeTests
         return play;
     }
 
-    /// <summary>What Escape presses now (its element name), and presses it.</summary>
+    /// <summary>Escape, as the window routes it; what it pressed (its element name).</summary>
     private static string Escape(GameDriver play)
     {
         var target = Shortcuts.Topmost(play.Root, key => key == "Escape");
         Assert.NotNull(target);
-        Assert.True(target.Click());
+        Assert.True(play.Key("Escape"));
         return target.Element.Name;
     }
 
@@ -71,11 +71,15 @@ public class EscapeTests
         var play = Fixture();
         var screen = play.Root.CreateChild("Screen").Place(0, 0, 1280, 720);
         var back = screen.CreateChild("Back").Place(10, 10, 100, 40).Add(new Button { Shortcut = "Escape" });
+        var pressed = 0;
+        back.OnClick(() => pressed++);
         var shade = play.Root.CreateChild("Shade").Place(0, 0, 1280, 720);
         shade.BlocksPointer = true;
 
-        Assert.Null(Shortcuts.Topmost(play.Root, key => key == "Escape"));
+        Assert.False(play.Key("Escape"));
+        Assert.Equal(0, pressed);
         shade.Hide();
-        Assert.Same(back, Shortcuts.Topmost(play.Root, key => key == "Escape"));
+        Assert.True(play.Key("Escape"));
+        Assert.Equal(1, pressed);
     }
 }

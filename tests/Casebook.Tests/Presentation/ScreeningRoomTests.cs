@@ -10,7 +10,6 @@ public class ScreeningRoomTests
 {
     public ScreeningRoomTests() => Music.instance = null;
 
-    private static Button Control(Element screen, string name) => screen.Find(name)!.Get<Button>()!;
 
     [Fact]
     public void TheReelRunsItsEffectsAndEndsOnACardThatCanPlayItAgain()
@@ -40,7 +39,7 @@ public class ScreeningRoomTests
         Assert.True(screen.Find("ReelEnd")!.IsVisible);
         Assert.False(screen.Find("ReelNext")!.IsShownSelf); // nothing left to skip to
 
-        Control(screen, "ReelAgain").Click();
+        stage.Press("ReelAgain", screen);
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
         Assert.True(screen.Find("NightFalls")!.IsShownSelf);
         stage.Step(2);
@@ -49,12 +48,12 @@ public class ScreeningRoomTests
         Assert.True(screen.Find("ReelNext")!.IsShownSelf);
 
         stage.Advance(4);
-        Control(screen, "ReelClose").Click();
+        stage.Press("ReelClose", screen);
         screen.Show();
         stage.Step(2);
         Assert.True(screen.Find("NightStill0")!.IsShownSelf);
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
-        Control(screen, "ReelClose").Click();
+        stage.Press("ReelClose", screen);
         Assert.False(screen.IsShownSelf);
         Assert.Equal(["music/MainTheme"], stage.Audio.Playing);
     }
