@@ -233,18 +233,26 @@ public sealed class GameDriver
         Step();
     }
 
-    /// <summary>The pointer goes down at <paramref name="from"/>, moves to <paramref name="to"/> in even steps, a frame each, and comes up.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 8)
+    // One pointer event a frame, queued as the window queues it.
+    public void PointerDown(Vector2 at) => PointerEvent(() => Runtime.PointerPressed(at));
+    public void PointerMove(Vector2 at) => PointerEvent(() => Runtime.PointerDragged(at));
+    public void PointerUp(Vector2 at) => PointerEvent(() => Runtime.PointerReleased(at));
+
+    /// <summary>The pointer goes down at the first point of <paramref name="path"/>, moves through the rest a frame each, and comes up at the last.</summary>
+    public void Drag(IReadOnlyList<Vector2> path)
     {
-        Runtime.Post(() => Runtime.PointerPressed(from));
-        Step();
-        for (var i = 1; i <= steps; i++)
-        {
-            var at = Vector2.Lerp(from, to, i / (float)steps);
-            Runtime.Post(() => Runtime.PointerDragged(at));
-            Step();
-        }
-        Runtime.Post(() => Runtime.PointerReleased(to));
+        PointerDown(path[0]);
+        for (var i = 1; i < path.Count; i++) PointerMove(path[i]);
+        PointerUp(path[^1]);
+    }
+
+    /// <summary>A straight drag from <paramref name="from"/> to <paramref name="to"/> in even steps.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 8) =>
+        Drag(Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, i / (float)steps)).ToList());
+
+    private void PointerEvent(Action pointer)
+    {
+        Runtime.Post(pointer);
         Step();
     }
 

@@ -51,14 +51,9 @@ public class RotateDialTests
     private void Drag(float degrees, float step = 1.5f)
     {
         var start = _dial.Angle;
-        _fx.Runtime.PointerPressed(PointerAt(start));
         var steps = (int)MathF.Ceiling(MathF.Abs(degrees) / step);
-        for (var k = 1; k <= steps; k++)
-        {
-            _fx.Runtime.PointerDragged(PointerAt(start + MathF.Sign(degrees) * MathF.Min(k * step, MathF.Abs(degrees))));
-            _fx.Step();
-        }
-        _fx.Runtime.PointerReleased(PointerAt(start + degrees));
+        _fx.Drag(Enumerable.Range(0, steps + 1)
+            .Select(k => PointerAt(start + MathF.Sign(degrees) * MathF.Min(k * step, MathF.Abs(degrees)))).ToList());
     }
 
     /// <summary>Pushes the dial itself along, as a player does who feels it stick: each event asks a little past where it is.</summary>
@@ -107,11 +102,11 @@ public class RotateDialTests
     public void DraggingTurnsTheDialByThePointersChangeWithYUp()
     {
         Build(startAngle: 30);
-        _fx.Runtime.PointerPressed(Centre + new Vector2(80, 0));    // pointer at 0°
-        _fx.Runtime.PointerDragged(Centre + new Vector2(0, -80));   // straight up on the screen: 90°
+        _fx.PointerDown(Centre + new Vector2(80, 0));    // pointer at 0°
+        _fx.PointerMove(Centre + new Vector2(0, -80));   // straight up on the screen: 90°
         Assert.Equal(120, _dial.Angle, 2);
         Assert.Equal(-90, _dial.deltaRotation, 2); // a turn to the left
-        _fx.Runtime.PointerDragged(Centre + new Vector2(0, 80));    // 270°, a jump of 180 counted as +180
+        _fx.PointerMove(Centre + new Vector2(0, 80));    // 270°, a jump of 180 counted as +180
         Assert.Equal(300, _dial.Angle, 2);
     }
 
