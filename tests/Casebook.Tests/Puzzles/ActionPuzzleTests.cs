@@ -73,7 +73,7 @@ public class ActionPuzzleTests
     /// <summary>Picks the items of a step and confirms it, the way the step's controls do.</summary>
     private void Do(int step, params int[] items)
     {
-        foreach (var i in items) Item(step, i).Click();
+        foreach (var i in items) _fx.Press(Item(step, i));
         _action.Inventories[step].FinishAction();
         _action.ProgressBars[step].Show();
     }
@@ -82,31 +82,31 @@ public class ActionPuzzleTests
     public void APickBeyondTheLimitDropsTheOldestPick()
     {
         var inventory = _action.Inventories[2]; // at most two
-        Item(2, 0).Click();
-        Item(2, 1).Click();
-        Item(2, 2).Click();
+        _fx.Press(Item(2, 0));
+        _fx.Press(Item(2, 1));
+        _fx.Press(Item(2, 2));
         Assert.False(Item(2, 0).IsOn);
         Assert.Equal([Item(2, 1), Item(2, 2)], inventory.Selected);
 
-        Item(2, 1).Click(); // unpicked: the rest keep their order
+        _fx.Press(Item(2, 1)); // unpicked: the rest keep their order
         Assert.Equal([Item(2, 2)], inventory.Selected);
-        Item(2, 0).Click();
+        _fx.Press(Item(2, 0));
         Assert.Equal([Item(2, 2), Item(2, 0)], inventory.Selected);
     }
 
     [Fact]
     public void TheAnswerStringListsPickedItemsInItemOrder()
     {
-        Item(0, 5).Click(); Item(0, 2).Click(); Item(0, 4).Click();
+        _fx.Press(Item(0, 5)); _fx.Press(Item(0, 2)); _fx.Press(Item(0, 4));
         _action.Inventories[0].FinishAction();
         Assert.Equal("245", _action.InputedAnswers[0]);
 
-        Item(5, 12).Click(); Item(5, 1).Click();
+        _fx.Press(Item(5, 12)); _fx.Press(Item(5, 1));
         _action.Inventories[5].StepName = "exit";
         _action.Inventories[5].FinishAction();
         Assert.Equal("exit112", _action.InputedAnswers[5]);
 
-        Item(5, 12).Click(); // a step confirmed again: the last confirmation counts
+        _fx.Press(Item(5, 12)); // a step confirmed again: the last confirmation counts
         _action.Inventories[5].StepName = "";
         _action.Inventories[5].FinishAction();
         Assert.Equal("1", _action.InputedAnswers[5]);
@@ -210,7 +210,7 @@ public class ActionPuzzleTests
         page.Show();
         Assert.True(_action.Steps[1].IsShownSelf);
 
-        Item(1, 0).Click();
+        _fx.Press(Item(1, 0));
         _fx.Runtime.Step(2);
         Assert.True(_action.Steps[1].IsShownSelf);
         Assert.False(_action.ActionComplete!.IsShownSelf);
