@@ -188,7 +188,6 @@ public class DeductionPanelTests
         play.Step();
         Assert.Equal(revealed, Panel.Clue.IsShownSelf);
         Assert.Equal(left, AdsController.watchedVideo);
-        AdsController.watchedVideo = 0;
     }
 
     [Fact]

@@ -11,14 +11,12 @@ namespace Casebook.Tests.Investigation;
 public class MapTests
 {
     /// <summary>A map with a slot for every node, to watch the passes over all ranges.</summary>
-    private static (Engine.Runtime, NodeSelection, MemoryPreferenceStore) FullMap(Action<MemoryPreferenceStore>? before = null)
+    private static (GameDriver, NodeSelection, MemoryPreferenceStore) FullMap(Action<MemoryPreferenceStore>? before = null)
     {
-        NodeSelection.selection = 0;
         var prefs = new MemoryPreferenceStore();
         before?.Invoke(prefs);
-        var runtime = new Engine.Runtime(new Services { Preferences = prefs });
         NodeSelection map = null!;
-        runtime.Scenes.Register(20, "Full map", root =>
+        var game = GameDriver.Fixture(root =>
         {
             map = root.Add(new NodeSelection());
             for (var i = 0; i < 45; i++)
@@ -29,10 +27,8 @@ public class MapTests
                 map.Labels.Add(node.CreateChild("Label", shown: false));
             }
             map.BeginInvestigationButton = root.CreateChild("Begin", shown: false).Add(new Button());
-        });
-        runtime.Scenes.LoadNow(20);
-        runtime.RunFrames(1);
-        return (runtime, map, prefs);
+        }, new Services { Preferences = prefs }, frames: 1);
+        return (game, map, prefs);
     }
 
     [Fact]
@@ -90,8 +86,8 @@ public class MapTests
     [Fact]
     public void OnEnableSetNodeCompleteStoresAndRefreshesTheLiveMap()
     {
-        var (runtime, map, prefs) = FullMap();
-        var holder = runtime.SceneRoot!.CreateChild("CutSceneEnd", shown: false);
+        var (game, map, prefs) = FullMap();
+        var holder = game.Root.CreateChild("CutSceneEnd", shown: false);
         holder.Add(new OnEnableSetNodeComplete { index = 33 });
         holder.Show();
         Assert.Equal(1, prefs.GetInt("Node33"));

@@ -10,8 +10,6 @@ namespace Casebook.Tests.Presentation;
 
 public class EffectTests
 {
-    public EffectTests() => MainMenu.instance = null;
-
     // ---- slideshow --------------------------------------------------------------------------------
 
     [Theory]

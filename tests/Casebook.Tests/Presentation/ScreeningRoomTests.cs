@@ -8,8 +8,6 @@ namespace Casebook.Tests.Presentation;
 
 public class ScreeningRoomTests
 {
-    public ScreeningRoomTests() => Music.instance = null;
-
 
     [Fact]
     public void TheReelRunsItsEffectsAndEndsOnACardThatCanPlayItAgain()

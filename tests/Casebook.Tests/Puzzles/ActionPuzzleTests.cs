@@ -20,7 +20,6 @@ public class ActionPuzzleTests
 
     public ActionPuzzleTests()
     {
-        MainMenu.instance = null;
         _fx = GameDriver.Fixture(root =>
         {
             var menuHolder = root.Child("MainMenu");
@@ -204,14 +203,14 @@ public class ActionPuzzleTests
     {
         // Half way through step 1's bar the player leaves the page, comes back and redoes the step slowly.
         Do(1, 0);
-        _fx.Runtime.Step(0.5);
+        _fx.Advance(0.5);
         var page = _action.Element;
         page.Hide();
         page.Show();
         Assert.True(_action.Steps[1].IsShownSelf);
 
         _fx.Press(Item(1, 0));
-        _fx.Runtime.Step(2);
+        _fx.Advance(2);
         Assert.True(_action.Steps[1].IsShownSelf);
         Assert.False(_action.ActionComplete!.IsShownSelf);
     }
@@ -235,7 +234,7 @@ public class ActionPuzzleTests
         Assert.False(Item(0, 2).IsOn);
         Assert.Empty(_action.Inventories[0].Selected);
 
-        _fx.Runtime.Step(11); // the old death sequence was cancelled
+        _fx.Advance(11); // the old death sequence was cancelled
         Assert.False(_menu.IsShownSelf);
         Assert.False(_action.dead);
     }
