@@ -23,21 +23,21 @@ public sealed class Probe(string id, List<string> journal) : Behaviour
     public void Pong() => journal.Add($"{id}.pong");
 }
 
-/// <summary>A headless runtime with one scene built from a test's own builder.</summary>
-public sealed class Stage
+/// <summary>A headless runtime of the engine alone, with one scene built from a test's own builder and a journal of entry points.</summary>
+public sealed class EngineStage
 {
     public readonly List<string> Journal = new();
     public readonly MemoryLog Log = new();
     public readonly Runtime Runtime;
 
-    public Stage() => Runtime = new Runtime(new Services.Services { Log = Log });
+    public EngineStage() => Runtime = new Runtime(new Services.Services { Log = Log });
 
     public Element Root => Runtime.SceneRoot!;
 
     public Probe Probe(Element on, string id) => on.Add(new Probe(id, Journal));
 
     /// <summary>Registers the builder as scene 0 and loads it now; the journal starts empty afterwards if asked.</summary>
-    public Stage Load(Action<Element> build, bool clearJournal = true)
+    public EngineStage Load(Action<Element> build, bool clearJournal = true)
     {
         Runtime.Scenes.Register(0, "Test", build);
         Runtime.Scenes.LoadNow(0);
