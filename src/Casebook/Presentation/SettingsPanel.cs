@@ -1,6 +1,6 @@
 using Casebook.Engine.Elements;
-using Casebook.Engine.Widgets;
 using Casebook.Engine.Services;
+using Casebook.Engine.Widgets;
 
 namespace Casebook.Presentation;
 

@@ -1,9 +1,9 @@
 using Casebook.Cases;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Presentation;
-using Casebook.Interface;
 
 namespace Casebook.Scenes;
 

@@ -1,8 +1,8 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Loading;
 using Casebook.Presentation;
-using Casebook.Interface;
 
 namespace Casebook.Scenes;
 

@@ -1,8 +1,8 @@
 using Casebook.Cases;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
-using Casebook.Presentation;
 using Casebook.Interface;
+using Casebook.Presentation;
 
 namespace Casebook.Scenes;
 

@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Casebook.Cases;
-using Casebook.Scenes;
 using Casebook.Interface;
+using Casebook.Scenes;
 
 namespace Casebook.Workbench;
 

@@ -3,9 +3,9 @@ using System.Text.RegularExpressions;
 using Casebook.Cases;
 using Casebook.Cases.Writing;
 using Casebook.Hints;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Scenes;
-using Casebook.Interface;
 
 namespace Casebook.Workbench;
 

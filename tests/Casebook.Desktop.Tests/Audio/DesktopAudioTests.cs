@@ -1,9 +1,9 @@
-using Casebook.Scenes;
 using Casebook.Desktop.Audio;
 using Casebook.Engine;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;
+using Casebook.Scenes;
 
 namespace Casebook.Desktop.Tests.Audio;
 

@@ -1,7 +1,7 @@
-using Casebook.Engine.Elements;
-using Casebook.Workbench;
 using Casebook.Advertising;
+using Casebook.Engine.Elements;
 using Casebook.Hints;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Ads;
 

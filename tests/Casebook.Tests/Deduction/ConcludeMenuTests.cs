@@ -1,10 +1,10 @@
-using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Deduction;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Tests.Investigation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Deduction;
 

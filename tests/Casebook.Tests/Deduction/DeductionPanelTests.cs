@@ -1,12 +1,12 @@
-using Casebook.Workbench;
 using System.Globalization;
 using Casebook.Advertising;
-using AdsController = Casebook.Advertising.Ads;
 using Casebook.Cases;
 using Casebook.Deduction;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Tests.Investigation;
+using Casebook.Workbench;
+using AdsController = Casebook.Advertising.Ads;
 
 namespace Casebook.Tests.Deduction;
 

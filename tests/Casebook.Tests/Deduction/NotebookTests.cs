@@ -1,9 +1,9 @@
 using Casebook.Deduction;
-using Casebook.Workbench;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Deduction;
 

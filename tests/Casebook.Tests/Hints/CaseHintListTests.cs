@@ -1,6 +1,6 @@
+using Casebook.Advertising;
 using Casebook.Investigation;
 using Casebook.Workbench;
-using Casebook.Advertising;
 
 namespace Casebook.Tests.Hints;
 

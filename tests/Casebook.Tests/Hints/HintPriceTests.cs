@@ -1,5 +1,5 @@
-using Casebook.Workbench;
 using Casebook.Engine.Widgets;
+using Casebook.Workbench;
 namespace Casebook.Tests.Hints;
 
 /// <summary>The price and the "nothing happens" test of every hint screen.</summary>

@@ -1,13 +1,13 @@
-using Casebook.Scenes;
 using Casebook.Advertising;
+using Casebook.Deduction;
 using Casebook.Engine;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
-using Casebook.Deduction;
 using Casebook.Investigation;
 using Casebook.Puzzles;
+using Casebook.Scenes;
 using Casebook.Workbench;
 
 namespace Casebook.Tests.Hints;

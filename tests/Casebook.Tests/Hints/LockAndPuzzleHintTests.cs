@@ -1,9 +1,9 @@
-using Casebook.Engine.Services;
-using Casebook.Workbench;
-using Casebook.Scenes;
 using Casebook.Advertising;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
+using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Hints;
 

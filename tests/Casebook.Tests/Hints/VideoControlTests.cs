@@ -1,7 +1,7 @@
-using Casebook.Workbench;
 using Casebook.Advertising;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Hints;
 

@@ -1,9 +1,9 @@
-using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Cases.Moscow;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 

@@ -1,9 +1,9 @@
-using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Cases.Moscow;
 using Casebook.Engine.Elements;
 using Casebook.Investigation;
 using Casebook.Presentation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 

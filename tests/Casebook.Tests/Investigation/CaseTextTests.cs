@@ -1,10 +1,10 @@
-using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Scenes;
+using Casebook.Workbench;
 using static Casebook.Interface.CaseText;
-using Casebook.Interface;
 
 namespace Casebook.Tests.Investigation;
 

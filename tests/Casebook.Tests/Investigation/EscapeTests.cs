@@ -1,6 +1,6 @@
-using Casebook.Workbench;
 using Casebook.Cases;
 using Casebook.Engine.Widgets;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 

@@ -1,10 +1,10 @@
-using Casebook.Workbench;
 using Casebook.Cases;
-using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
+using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 

@@ -1,10 +1,10 @@
-using Casebook.Workbench;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Loading;
 using Casebook.Presentation;
 using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Loading;
 

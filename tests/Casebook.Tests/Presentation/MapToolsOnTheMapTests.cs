@@ -1,9 +1,9 @@
-using Casebook.Workbench;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Presentation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Presentation;
 

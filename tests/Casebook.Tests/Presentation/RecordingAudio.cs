@@ -1,5 +1,5 @@
-using Casebook.Workbench;
 using Casebook.Engine.Services;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Presentation;
 

@@ -1,8 +1,8 @@
-using Casebook.Workbench;
-using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;
+using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Presentation;
 

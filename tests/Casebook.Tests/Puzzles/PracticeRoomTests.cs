@@ -1,11 +1,11 @@
-using Casebook.Engine.Services;
-using Casebook.Workbench;
 using System.Numerics;
 using Casebook.Engine;
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 

@@ -1,8 +1,8 @@
-using Casebook.Engine.Services;
-using Casebook.Workbench;
 using System.Numerics;
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Puzzles;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 

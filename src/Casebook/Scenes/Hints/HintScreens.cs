@@ -1,12 +1,12 @@
 using Casebook.Advertising;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
+using Casebook.Interface;
 using Casebook.Investigation;
+using Casebook.Presentation;
 using Casebook.Puzzles;
 using Casebook.Scenes;
-using Casebook.Interface;
-using Casebook.Hints;
-using Casebook.Presentation;
 
 namespace Casebook.Scenes;
 

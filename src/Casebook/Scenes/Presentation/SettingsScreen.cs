@@ -1,9 +1,9 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
-using Casebook.Scenes;
 using Casebook.Interface;
 using Casebook.Presentation;
+using Casebook.Scenes;
 
 namespace Casebook.Scenes;
 

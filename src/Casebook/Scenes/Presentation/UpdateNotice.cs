@@ -1,8 +1,8 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
-using Casebook.Scenes;
 using Casebook.Interface;
 using Casebook.Presentation;
+using Casebook.Scenes;
 
 namespace Casebook.Scenes;
 

@@ -3,10 +3,10 @@ using System.Numerics;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
-using Casebook.Scenes;
 using Casebook.Interface;
 using Casebook.Presentation;
 using Casebook.Puzzles;
+using Casebook.Scenes;
 
 namespace Casebook.Scenes;
 

@@ -1,9 +1,9 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
-using Casebook.Presentation;
-using Casebook.Scenes;
 using Casebook.Interface;
+using Casebook.Presentation;
 using Casebook.Puzzles;
+using Casebook.Scenes;
 
 namespace Casebook.Scenes;
 

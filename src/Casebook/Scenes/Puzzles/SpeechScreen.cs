@@ -1,10 +1,10 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
-using Casebook.Scenes;
 using Casebook.Interface;
 using Casebook.Presentation;
 using Casebook.Puzzles;
+using Casebook.Scenes;
 
 namespace Casebook.Scenes;
 

@@ -1,9 +1,9 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Presentation;
 using Casebook.Scenes;
-using Casebook.Interface;
 using Casebook.Utilities;
 
 namespace Casebook.Scenes;
