@@ -33,6 +33,8 @@ public sealed class GameDriver
     {
         ResetStatics();
         Runtime = new Runtime(services);
+        // The scrambled store is static too: it must not write into the last game's store.
+        EncryptPrefs.Bind(services);
         if (gameScenes) GameScenes.RegisterAll(Runtime);
     }
 
