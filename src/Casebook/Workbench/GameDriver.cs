@@ -227,14 +227,6 @@ public sealed class GameDriver
         return true;
     }
 
-    /// <summary>The pointer goes down at a design-canvas point and comes up there again, as the window routes it.</summary>
-    public void PressAt(Vector2 at)
-    {
-        Runtime.Post(() => Runtime.PointerPressed(at));
-        Runtime.Post(() => Runtime.PointerReleased(at));
-        Step();
-    }
-
     // One pointer event a frame, queued as the window queues it.
     public void PointerDown(Vector2 at) => PointerEvent(() => Runtime.PointerPressed(at));
     public void PointerMove(Vector2 at) => PointerEvent(() => Runtime.PointerDragged(at));
@@ -247,10 +239,6 @@ public sealed class GameDriver
         for (var i = 1; i < path.Count; i++) PointerMove(path[i]);
         PointerUp(path[^1]);
     }
-
-    /// <summary>A straight drag from <paramref name="from"/> to <paramref name="to"/> in even steps.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 8) =>
-        Drag(Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, i / (float)steps)).ToList());
 
     private void PointerEvent(Action pointer)
     {
