@@ -27,6 +27,9 @@ public class LaunchOptionsTests
         Assert.Equal((1280, 720, false, false), (o.WindowWidth, o.WindowHeight, o.Fullscreen, o.IsAutomated));
         Assert.Null(o.Seed);
         Assert.True(LaunchOptions.Parse(["--help"]).Options!.ShowHelp);
+        Assert.True(LaunchOptions.Parse(["--version"]).Options!.ShowVersion);
+        Assert.Contains("--version", LaunchOptions.HelpText);
+        Assert.DoesNotContain("CRASH", LaunchOptions.HelpText);
     }
 
     [Theory]

@@ -13,18 +13,14 @@ namespace Casebook.Desktop.Tests;
 [Collection("Window")]
 public sealed class WalkScriptWindowTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "casebook-walk-" + Guid.NewGuid().ToString("N"));
+    private readonly Storage.TempFolder _root = new();
 
-    public WalkScriptWindowTests() => Directory.CreateDirectory(_root);
-
-    public void Dispose()
-    {
-        try { Directory.Delete(_root, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => _root.Dispose();
 
     public static TheoryData<string, int, int> Walks() => new()
     {
         { "moscow-first-district.txt", 0, 6 },
+        { "moscow-second-and-third-districts.txt", 7, 12 },
     };
 
     [Theory]
@@ -43,12 +39,12 @@ public sealed class WalkScriptWindowTests : IDisposable
     [MemberData(nameof(Walks))]
     public async Task WalkScriptClosesEveryCaseOfItsChapterInTheWindow(string file, int first, int last)
     {
-        var data = Path.Combine(_root, "data");
+        var data = _root.File("data");
         Directory.CreateDirectory(data);
         using (var store = SqlitePreferenceStore.Open(data, new MemoryLog()))
             GameWalk.Prepare(store, first);
 
-        var (code, output) = await GameProcess.RunToEnd(GameBuild.Script(Path.Combine("walks", file)), data, _root, 600,
+        var (code, output) = await GameProcess.RunToEnd(GameBuild.Script(Path.Combine("walks", file)), data, _root.Path, 600,
             null, "--seed", "1", "--window", "1280x720");
 
         Assert.True(code == 0, output);

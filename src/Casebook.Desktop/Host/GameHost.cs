@@ -5,6 +5,7 @@ using Casebook.Desktop.Options;
 using Casebook.Desktop.Platform;
 using Casebook.Desktop.Rendering;
 using Casebook.Desktop.Scripting;
+using Casebook.Desktop.Shipping;
 using Casebook.Engine;
 using Casebook.Engine.Services;
 using Casebook.Presentation;
@@ -40,6 +41,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     private int _framesDrawn;
     private bool _finished;
     private int _windowedWidth, _windowedHeight;
+    private readonly int? _failAtUpdate = CrashTest.FrameFromEnvironment();
+    private int _updates;
 
     public GameHost(LaunchOptions options, string dataFolder, ILog log, IReadOnlyList<ScriptCommand>? script)
     {
@@ -110,7 +113,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         Runtime.Errors.Handler = ReportComponentError;
-        _log.Info($"Casebook starting: data in {_dataFolder}, seed {seed}.");
+        _log.Info($"Seed {seed}.");
+        WindowIcon.Apply(Window.Handle, _log);
 
         Renderer = new ElementRenderer(Runtime, _fonts, _art);
         Router = new InputRouter(Runtime, Renderer, _desktop, realDevices: !_options.IsAutomated);
@@ -124,6 +128,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _desktop.Root = windowPanel;
 
         if (_script != null) _runner = new ScriptRunner(_script, this);
+        SettingsScreen.Version = GameVersion.Current;
         Started?.Invoke(Runtime);
         GameScenes.Start(Runtime);
     }
@@ -142,6 +147,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     protected override void Update(GameTime gameTime)
     {
         if (_finished) return;
+        if (++_updates == _failAtUpdate) throw new CrashTest.Failure(_updates);
         _bench?.BeginSection();
         Router.UpdateKeys();
         _runner?.BeforeFrame();
@@ -209,6 +215,9 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         }
         return base.BeginDraw();
     }
+
+    /// <summary>Makes everything written to the store durable; safe to call after the frame loop failed.</summary>
+    public void FlushStore() => _preferences?.Flush();
 
     public void RequestScreenshot(string path) => _screenshots.Add(path);
 

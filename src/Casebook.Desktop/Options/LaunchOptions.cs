@@ -6,6 +6,7 @@ namespace Casebook.Desktop.Options;
 public sealed record LaunchOptions
 {
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
     public string? DataDir { get; init; }
     public int? Seed { get; init; }
     public DateTime? Date { get; init; }
@@ -27,6 +28,7 @@ public sealed record LaunchOptions
         Usage: Casebook.Desktop [options]
 
           --help                    Show this help and exit.
+          --version                 Show the game's version and exit.
           --data-dir DIR            Folder for the player's data (progress, settings, log, screenshots).
                                     Default: $XDG_DATA_HOME/casebook, else ~/.local/share/casebook
                                     (the platform's local application data folder elsewhere).
@@ -63,6 +65,9 @@ public sealed record LaunchOptions
                 {
                     case "--help" or "-h":
                         o = o with { ShowHelp = true };
+                        break;
+                    case "--version":
+                        o = o with { ShowVersion = true };
                         break;
                     case "--data-dir":
                         var dir = Value();

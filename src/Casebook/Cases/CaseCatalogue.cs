@@ -25,10 +25,24 @@ public static class CaseCatalogue
         {
             if (type.IsAbstract || !typeof(CaseComponent).IsAssignableFrom(type)) continue;
             if (type.GetConstructor(Type.EmptyTypes) == null) continue;
-            var record = ((CaseComponent)Activator.CreateInstance(type)!).Record;
-            found[type.Name] = record;
+            try
+            {
+                found[type.Name] = ((CaseComponent)Activator.CreateInstance(type)!).Record;
+            }
+            catch (Exception refused) when (Refusal(refused) is { } form)
+            {
+                // A case the writing form refuses names itself, not the type initializer that ran it.
+                throw new Writing.CaseFormException($"{type.Name}: {form.Message}");
+            }
         }
         return found;
+    }
+
+    private static Writing.CaseFormException? Refusal(Exception? e)
+    {
+        for (; e != null; e = e.InnerException)
+            if (e is Writing.CaseFormException form) return form;
+        return null;
     }
 
     /// <summary>The cases of the node table that exist, in node order.</summary>

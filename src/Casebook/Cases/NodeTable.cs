@@ -21,8 +21,10 @@ public static class NodeTable
     /// <param name="CompletesAtOnce">Starting the node stores it as finished.</param>
     /// <param name="Ending">What a right verdict plays (case nodes that have one).</param>
     /// <param name="KeepsMusic">Starting the node leaves the music as it is; every other node first switches to Unsettling.</param>
+    /// <param name="ShowsWhenPicked">An object of the dialogue holder played the first time the player picks the node.</param>
     public sealed record Row(int Node, NodeKind Kind, string? CaseName, string? Chapter, Action<Music>? Music,
-        string? Shows, int TravelTo, bool CompletesAtOnce, Ending? Ending = null, bool KeepsMusic = false)
+        string? Shows, int TravelTo, bool CompletesAtOnce, Ending? Ending = null, bool KeepsMusic = false,
+        string? ShowsWhenPicked = null)
     {
         public string Caption => Kind switch
         {
@@ -38,8 +40,8 @@ public static class NodeTable
     private static Row C(int node, string caseClass, string chapter, Action<Music>? music, string? shows, Ending? ending = null) =>
         new(node, NodeKind.Case, caseClass, chapter, music, shows, -1, false, ending);
 
-    private static Row T(int node, int buildIndex, bool keepsMusic = false) =>
-        new(node, NodeKind.Travel, null, null, null, null, buildIndex, true, KeepsMusic: keepsMusic);
+    private static Row T(int node, int buildIndex, bool keepsMusic = false, string? whenPicked = null) =>
+        new(node, NodeKind.Travel, null, null, null, null, buildIndex, true, KeepsMusic: keepsMusic, ShowsWhenPicked: whenPicked);
 
     private static Ending End(string name, bool hidesMap = false, bool hidesRight = false) => new(name, hidesMap, hidesRight);
 
@@ -75,7 +77,8 @@ public static class NodeTable
         C(16, "TheresTwoOfUs", Moscow, Demons, "TheresTwoOfUs_Start", End("TheresTwoOfUs_End")),
         C(17, "OffBalance", Moscow, null, null),
         C(18, "FilthyRich", Moscow, null, null),
-        T(19, 5),
+        // Where the Moscow money went: told as the player turns towards St Petersburg.
+        T(19, 5, whenPicked: "FilthyRich_End"),
         C(20, "BloodMoney", StPetersburg, Bandits, "BloodMoney_Start", End("BloodMoney_End")),
         C(21, "TheMistress", StPetersburg, DarkRoad, "TheMistress_Start", End("TheMistress_End", hidesMap: true)),
         C(22, "Espionage", StPetersburg, DarkRoad, "Espionage_Start"),

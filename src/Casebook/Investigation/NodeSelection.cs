@@ -44,6 +44,9 @@ public sealed class NodeSelection : Behaviour
         if (Glows.Count > 0) Glows[0]?.Element.Show();
     }
 
+    /// <summary>The key that remembers an object played on a node's first pick (the game's own key, apart from the progress keys).</summary>
+    public static string PickedKey(string shown) => "story.seen." + shown;
+
     /// <summary>Picks a node (or -1 for none): shows its label and the begin button.</summary>
     public void SelectNode(int index)
     {
@@ -51,6 +54,16 @@ public sealed class NodeSelection : Behaviour
         for (var i = 0; i < Labels.Count; i++)
             Labels[i]?.SetShown(i == index);
         BeginInvestigationButton?.Element.SetShown(index >= 0);
+        PlayOnFirstPick(index);
+    }
+
+    // Some chapters of the story are told as the player turns to the next map: once, the first time it is picked.
+    private void PlayOnFirstPick(int index)
+    {
+        if (Cases.NodeTable.Find(index)?.ShowsWhenPicked is not { } name) return;
+        if (Dialogue.instance?.Named(name) is not { } shown || Prefs.GetInt(PickedKey(name)) > 0) return;
+        Prefs.SetInt(PickedKey(name), 1);
+        shown.Show();
     }
 
     public bool IsFinished(int node) => Prefs.GetInt("Node" + node) >= 1;

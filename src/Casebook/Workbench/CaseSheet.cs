@@ -158,6 +158,8 @@ public static class CaseSheet
                 {
                     Line($"**Deduction:** {Escape(q.DeductionQuestion)}");
                     if (answers) Line($"_Accepts: {Escape(Accepts(q.DeductionAnswer))}_");
+                    // On screen the question below stays covered until the blank is filled: so it must be here.
+                    else Line("_Fill the blank before you read on: in the game the next question stays covered until you do._");
                     _deductionHints.Add((q.DeductionQuestion, q.DeductionHint));
                 }
                 var caption = q.Question == Inquiry.SchemeMarker ? "The scheme" : q.Question;
@@ -185,7 +187,7 @@ public static class CaseSheet
                     var caption = q.Question == Inquiry.SchemeMarker ? "the scheme" : q.Question;
                     parts.Add(answers
                         ? $"{Escape(caption)} ({Escape(from!.SceneName)})"
-                        : (from is DialogScene ? "you ask “" : "you examine “") + Escape(caption) + "” in " + Escape(from!.SceneName));
+                        : (from is DialogScene ? "you ask “" : "you examine “") + Escape(caption) + "” in “" + Escape(from!.SceneName) + "”");
                     continue;
                 }
                 var recorder = objects.FirstOrDefault(o => o.Tokens.Contains(r));

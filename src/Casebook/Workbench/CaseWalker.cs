@@ -127,6 +127,9 @@ public sealed class CaseWalker
         if (!glow.Element.IsVisible) throw new WalkFault($"{what}: node {node} is not open yet on its map.");
         var pin = _game.Root.Find("Node" + node)?.Get<Button>() ?? _game.Root.Find("Node" + node)?.GetInChildren<Button>();
         if (!_game.TryPress(pin)) throw new WalkFault($"{what}: node {node} cannot be picked.");
+        // A chapter of the story told on the node's first pick is read before the player goes on.
+        if (NodeTable.Find(node)?.ShowsWhenPicked is { } told && Dialogue.instance?.Named(told) is { IsVisible: true } story)
+            ReadToEnd(story, $"{what}: '{told}', told when the node is picked");
         _game.Shot("map");
         if (!_game.TryPress("BeginInvestigation")) throw new WalkFault($"{what}: node {node} offers no Begin.");
     }

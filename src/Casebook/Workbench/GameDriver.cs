@@ -103,6 +103,7 @@ public sealed class GameDriver
         UIPuzzleClues.IsOn = false;
         UIPuzzleClues.instance = null;
         SceneLoad.SceneLoadIndex = 0;
+        SettingsScreen.Version = null;
     }
 
     // ---- time ---------------------------------------------------------------------------------------

@@ -72,13 +72,15 @@ public static class GameWalk
     }
 
     /// <summary>
-    /// A store as a player has it on reaching <paramref name="firstNode"/>: every node before it finished and the
-    /// game continuing on its map.
+    /// A store as a player has it on reaching <paramref name="firstNode"/>: every node before it finished, the
+    /// first-time tutorials seen and the game continuing on its map.
     /// </summary>
     public static void Prepare(Engine.Services.IPreferenceStore prefs, int firstNode)
     {
         if (firstNode <= 0) return;
         for (var n = 0; n < firstNode; n++) prefs.SetInt("Node" + n, 1);
+        // A player this far has seen the first-time tutorials.
+        foreach (var tutorial in new[] { "Tutorial", "Tutorial2", "TutorialPopup", "TutorialPopup2" }) prefs.SetInt(tutorial, 1);
         prefs.SetInt("LastSceneIndex", MapOf(firstNode).BuildIndex);
         prefs.Flush();
     }

@@ -31,7 +31,7 @@ public sealed class ScriptRecorder
         yield return $"#   dotnet run --project tools/WalkScript -- {first} {last} > this file).";
         yield return first == 0
             ? "# Run it on an empty --data-dir."
-            : $"# Run it on a --data-dir where nodes 0 to {first - 1} are finished and the game continues on node {first}'s map.";
+            : $"# Run it on a --data-dir where nodes 0 to {first - 1} are finished, the tutorials seen and \"LastSceneIndex\" is node {first}'s map.";
     }
 
     public void Comment(string text) => _lines.Add("# " + text);

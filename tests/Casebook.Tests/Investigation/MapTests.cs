@@ -129,4 +129,25 @@ public class MapTests
         play.Advance(3.1);
         Assert.Equal("Moscow", play.Root.Name);
     }
+
+    [Fact]
+    public void TheStoryToldOnAFirstPickPlaysOnceInTheLifeOfTheInstallation()
+    {
+        var play = GameDriver.At(4);
+        var dialogue = Dialogue.instance!;
+        if (dialogue.Named("FilthyRich_End") == null)
+            dialogue.Assign("FilthyRich_End", TextSlides.Build(dialogue.Element, "FilthyRich_End", [new TextPage("Where it went", "Away.")]).Element);
+        var story = dialogue.Named("FilthyRich_End")!;
+
+        play.Map.SelectNode(19);
+        Assert.True(story.IsVisible);
+        Assert.Equal(1, play.Prefs.GetInt(NodeSelection.PickedKey("FilthyRich_End")));
+
+        story.Hide();
+        play.Map.SelectNode(-1);
+        play.Map.SelectNode(19);
+        Assert.False(story.IsVisible);
+        play.Map.SelectNode(18);
+        Assert.False(story.IsVisible);
+    }
 }

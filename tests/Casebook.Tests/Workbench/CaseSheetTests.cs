@@ -15,7 +15,7 @@ public class CaseSheetTests
         // Written wife, depot, locker, friend; the menu lists wife, friend, depot, locker; a player meets them so.
         Assert.Equal(["Opening", "The wife", "The depot", "The friend", "The locker", "The verdict", "Hints (use only if stuck)"], Headings(sheet));
         Assert.Contains("**Wife:** Monday, at eight.\n\n_She folds her hands._\n", sheet);
-        Assert.Contains("_A conversation. You can go here after you examine “A locker key” in The depot._", sheet);
+        Assert.Contains("_A conversation. You can go here after you examine “A locker key” in “The depot”._", sheet);
         Assert.Contains("_A place. You can go here after you finish “A note”._", sheet);
         Assert.Contains("> #### The depot's ledger\n>\n> Left at nine on Monday.\n", sheet);
 

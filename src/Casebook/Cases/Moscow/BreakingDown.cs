@@ -43,14 +43,14 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
 {
     public static void SetUp() => Fix(
         difficulty: "MEDIUM",
-        intro: "Hamlet falls through the stage floor halfway through his soliloquy. The theatre calls it old iron; the stage manager does not.",
+        intro: "Hamlet falls through the stage floor in the middle of his soliloquy. The theatre calls it old iron; the stage manager does not.",
         hints:
         [
             "Nobody went down the stair by the stage manager's desk after half past seven. Whoever reached the trap room came along the pit from the scene dock. What would that leave on a person?",
             "Set the soaked felt boots against the pool at the dock end of the pit, and the silver on the safety pin against the one costume that wears silver in Act Three.",
         ],
         Question("Who opened the trap under Matvei Shatrov?",
-            "Pyotr Sazonov", "Yaroslav Kudrin", Right("Anatoly Arefyev"), "Nobody: the trap failed"),
+            "Feofan Sazonov", "Yaroslav Kudrin", Right("Anatoly Arefyev"), "Nobody: the trap failed"),
         Question("What was done to the trap?",
             "Its worn bolt snapped under his weight", "Its pin was left out and it shook open",
             Right("Its pin was pulled and its lever thrown"), "Its lift was wound down from under it"));
@@ -63,7 +63,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: Act Three, the soliloquy. Matvei stood on the grave trap, where he stands every night, and the floor opened under him. He fell to the bottom of the pit. He is alive. They have taken him to the Sklifosovsky.
             """);
         vera.Ask("How does the trap work?", """
-            Vera: Two leaves in the floor that drop open downwards, held shut from below by a steel bolt. Pyotr Sazonov works it from the trap room under the stage. The Ghost rides a lift down through it in Act One; then Pyotr shuts it, bolts it, puts in the pin and gives me the green lamp. Nobody opens it again until the graveyard in Act Five.
+            Vera: Two leaves in the floor that drop open downwards, held shut from below by a steel bolt. Feofan Sazonov works it from the trap room under the stage. The Ghost rides a lift down through it in Act One; then Feofan shuts it, bolts it, puts in the pin and gives me the green lamp. Nobody opens it again until the graveyard in Act Five.
             """);
         vera.Ask("May I see tonight's show report?", """
             *She tears the page out of her book and hands it to you.*
@@ -72,7 +72,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             plays: Document(
                 Page("Show report: Hamlet, Friday 12 March 2004", """
                     *Vera Gushchina's upright hand, in blue ballpoint.*
-                    Performance 41. House 212. Wet snow; the dock leaking again.
+                    Performance 41. House 212. Wet snow; water in the far end of the pit again.
                     19:00 Curtain up.
                     19:26 Act One: the Ghost down on the lift. Clean.
                     19:31 Trap shut and pinned: green lamp from below.
@@ -84,7 +84,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
                     20:52 Trap fell open under Mr Shatrov. Curtain down.
                     20:53 Ambulance called.
                     20:54 P. Sazonov down the stage-left stair.
-                    20:57 B. Arefyev into the stage-left wing from the back corridor.
+                    20:57 A. Arefyev into the stage-left wing from the back corridor.
                     21:06 Ambulance. Performance abandoned. House cleared by 21:20.
                     *Under the last line, pressed so hard the pen has torn the paper:*
                     Iron does not open by itself.
@@ -94,7 +94,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: Yaroslav Kudrin was standing at my elbow, as he does every night for that speech. He grabbed my arm so hard I have the marks.
             """);
         vera.Ask("Who could have got down to the trap room?", """
-            Vera: Not by my stair: it comes up beside my desk. Nobody went down it between the Ghost coming up at half past seven and Pyotr running down after the fall.
+            Vera: Not by my stair: it comes up beside my desk. Nobody went down it between the Ghost coming up at half past seven and Feofan running down after the fall.
             Vera: But the trap room is only the front end of the old tram pit. The pit runs on back, under the back wall of the stage, and ends beneath the scene dock, where a ladder comes up.
             """);
         vera.Ask("Where was the machinist during the play?", """
@@ -107,11 +107,11 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             Vera: And Kamensky, our artistic director, is already telling everyone who rings that the old steel snapped. Nobody's fault, and nothing to pay.
             """);
         vera.Ask("Who came to the wing after the fall?", """
-            Vera: Half the company. Anatoly Arefyev, our Ghost, came in from the back corridor at three minutes to nine, still in his silver: he keeps it on, face and hands, until the closet scene. Nobody else in the company wears silver.
+            Vera: Half the company. Anatoly Arefyev, our Ghost, came in from the back corridor at three minutes to nine, still in his silver: he keeps it on, face and hands, through the closet scene. Nobody else in the company wears silver.
             Vera: His felt boots were soaked dark to the ankle. They left wet prints across my boards.
             """);
 
-        var sazonov = Talk("Pyotr Sazonov, the stage machinist", after: vera);
+        var sazonov = Talk("Feofan Sazonov, the stage machinist", after: vera);
         sazonov.Ask("Where were you when the floor opened?", """
             *A heavy man in a padded jacket, smelling of peppermint and of something under the peppermint.*
             Sazonov: At my post, down below, where else? Sitting in the dark with my thermos. I heard a clank, then he came down like a sack of cement onto the lift.
@@ -124,7 +124,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
             answer: """
                 *He sags in his chair.*
                 Sazonov: The boiler room, with old Mitrich. A glass or two against the damp. Thirty years I have done it. The trap was bolted and pinned; where was the harm?
-                Sergeant Kuznetsov: The boilerman says the same: from a quarter to eight until the alarm bell.
+                Sergeant Kuznetsov, at the door: I have the boilerman outside. He says the same: from a quarter to eight until the shouting began.
                 """);
         sazonov.Ask("Did you pin the trap after the Ghost went down?", """
             Sazonov: At 19:31, like every night, in my gloves: leaves up, bolt home, pin through the lever, green lamp to Vera.
@@ -158,7 +158,7 @@ public sealed class BreakingDown : Case<BreakingDown>, ICaseSetUp
                 Arefyev: Then I smoked inside the door. The dock is running with water since the thaw. Ask anyone.
                 """);
         arefyev.Ask("Do you know how the trap is locked?", """
-            Arefyev: I ride the lift down, I say "Swear" four times into the dark, and I climb the stair. What Pyotr does with his iron is Pyotr's business.
+            Arefyev: I ride the lift down, I say "Swear" four times into the dark, and I climb the stair. What Feofan does with his iron is Feofan's business.
             """);
         arefyev.Ask("Tell me about your daughter and Shatrov.", """
             *His hands close on his knees.*

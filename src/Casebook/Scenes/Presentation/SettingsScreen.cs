@@ -19,6 +19,9 @@ public static class SettingsScreen
     /// <summary>Where the window keeps the player's last full-screen choice (1 on, 0 off), for the next start.</summary>
     public const string FullScreenKey = "settings.fullscreen";
 
+    /// <summary>The build's version, set by the window before the first scene; shown at the foot of the panel.</summary>
+    public static string? Version { get; set; }
+
     public static Element Build(Element root)
     {
         var screen = Ui.Modal(root, "SettingsScreen", shown: false);
@@ -43,6 +46,8 @@ public static class SettingsScreen
 
         var close = Ui.Button(panel, "SettingsClose", 200, 400, 200, 50, "Close", screen.Hide);
         close.Shortcut = "Escape";
+        if (Version != null)
+            Ui.Text(panel, "SettingsVersion", 0, 452, 600, 24, "Casebook " + Version, 14, TextAlign.Centre, Ui.InkDim);
         return screen;
     }
 
