@@ -21,6 +21,7 @@ public sealed class WalkScriptWindowTests : IDisposable
     {
         { "moscow-first-district.txt", 0, 6 },
         { "moscow-second-and-third-districts.txt", 7, 12 },
+        { "moscow-outskirts.txt", 13, 19 },
     };
 
     [Theory]

@@ -108,7 +108,7 @@ public sealed class OffBalance : Case<OffBalance>, ICaseSetUp
                 """);
         prokhor.Ask("Could the gravel have gone out over the back fence?", """
             Prokhor: A loader carries one bucket, and only where it drives. A hundred and sixty tonnes wants lorries, and that gate is two metres wide onto a sand lane. Go and look: three pits, the earth heaped beside them, not a stone of ours.
-            Sergeant Kuznetsov: Bastion's night book says the main gate is chained from nine to seven and has not opened at night since April. Volkov's people write down everything that moves.
+            Sergeant Kuznetsov, back from the lane: Three pits, not a stone of gravel in them. And the guard firm's night book has the main gate chained from nine to seven, unopened at night since April.
             """);
         prokhor.Ask("What are the marks on your visor?", """
             Prokhor: My tally. I'm paid twenty roubles a lorry, by the office's count of tickets, and on a Saturday the office always counts short. So I mark every lorry I fill.

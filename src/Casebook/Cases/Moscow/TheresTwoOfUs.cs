@@ -156,7 +156,7 @@ public sealed class TheresTwoOfUs : Case<TheresTwoOfUs>, ICaseSetUp
                 """);
         brother.Deduce(
             blank: "The dead man carried an old wound that only one twin had: he was _____ (first name).",
-            accepts: Accept.Words("Mikhail", "Misha"),
+            accepts: Accept.Words("Mikhail", "Misha", "Mikhael", "Michail", "Michael", "Mihail"),
             hint: "Look again at the birthday photograph and at what Alevtina said about the tail-lift.",
             then: "Unwind the gauze on your left hand.",
             answer: """
