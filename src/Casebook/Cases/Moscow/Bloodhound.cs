@@ -7,16 +7,16 @@ namespace Casebook.Cases.Moscow;
 // Sunday 16 May 2004, and held him face down in the flooded bottom of the old sand pit in the Chernyanka wood until he
 // drowned, so that it would pass for the third wandering of a confused old man.
 // Why: on Thursday night at 02:10 Pestov, who could not sleep, saw the night man at the fuel point pass canisters of
-// diesel from the shunter through the lifting fence panel by road 9 to a blue van (plate ending 417); the meter book
+// diesel, filled at the pump beside the shunter, through the lifting fence panel by road 9 to a blue van (plate ending 417); the meter book
 // shows 380 litres gone that night with Dronov on shift; Pestov wrote it down, "He saw my torch", and meant to tell
 // the depot chief, A. M. Zuev ("Mironych"), on Monday.
 // Timeline: 00:10 Dronov radios that he is going into the pump house (no radio there). 00:20 he comes up Third Lane
 // from the back fence (his chevron prints come from the depot end) and Pestov, who knows him, lets him in and makes
-// tea (the latch, heard by Antonina; the washed cup on the drainer she had left empty at eleven). 00:40 they leave
+// tea (the latch, heard by Antonina; the second cup upturned in a wet ring on the drainer she had left empty at eleven). 00:40 they leave
 // (the latch again), Pestov in his felt slippers in front, Dronov behind (his chevrons lie on the slipper prints),
 // "Mironych wants you at the depot". The rain falls from 00:50 to 01:20 (the dispatcher's log; Antonina). At
-// Pestov's pace (Lagutin): gate to fence 10 minutes, across the sidings 8, wood edge to pit 17, so 35 minutes: at the
-// pit at 01:15. The slipper prints and Dronov's knee hollows at the water hold rain; his prints leaving the pit do not,
+// Pestov's pace (Lagutin): gate to fence 8 minutes, across the sidings 7, wood edge to pit 15, so 30 minutes: at the
+// pit at 01:10. The slipper prints and Dronov's knee hollows at the water hold rain; his prints leaving the pit do not,
 // so he left after 01:20. He walked 300 metres down the Chernyanka brook to break the trail (he knew a dog had found
 // Pestov in April), left it at the culvert under the depot embankment, and lost the scent in the diesel of the fuel
 // point: 25 minutes, pit to pump, so 01:45, the minute of his radio call, in which he reported seeing the old man
@@ -26,7 +26,7 @@ namespace Casebook.Cases.Moscow;
 // pairs of size 44; the log keeps Kornev in his cab every quarter of an hour; Dronov's boots soaked inside as only the
 // brook would; his false sighting; 01:20 + 25 minutes = his 01:45 call; the notebook and the meter book). How (the
 // knee hollows with the boot toes behind them; five bruises on the back of the neck, four and one, a hand; water no
-// deeper than the knee). When he left (the latch at 00:40; 35 minutes to reach the pit before the rain stopped at
+// deeper than the knee). When he left (the latch at 00:40; 30 minutes to reach the pit before the rain stopped at
 // 01:20). Where the killer went (crisp prints to the brook, out at the culvert, up to the fuel point). Why (the
 // notebook, the meter book, the lifting panel and the canister cap by road 9).
 // What each hides: Antonina, the daughter, made her father out more confused than he was, to get guardianship and
@@ -34,7 +34,9 @@ namespace Casebook.Cases.Moscow;
 // crisp prints in the lane, and she does not wear size 44. Gavrila Mukhin, the watchman, had a grudge (Pestov reported
 // him drunk on duty), but his galoshes come after the rain and never follow the slippers. Danila Kornev, the shunting
 // driver, wears the same boots in the same size, but radioed from the cab of No. 6011 at 00:45, 01:00 and 01:15, and
-// his boots are wet only outside (the brake test in the wet after 01:30). False trails: a wandering and an accident
+// his boots are wet only outside (the brake test in the wet after 01:30). Mukhin saw the open door on his five o'clock
+// round and, not speaking to the family, rang the depot (Pestov's haunt) at 05:10; Antonina came down at 05:30. The
+// van's driver, found by the plate, names Dronov as the seller (the ending); Zuev is "Mironych" to the depot men. False trails: a wandering and an accident
 // (the two trails, the slipper left in the clay, the knees and the bruises); the van's road to the ring road (old,
 // rained-on tracks from Thursday); Dronov's sump (dry, a cobweb across it).
 
@@ -75,7 +77,7 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
     {
         Opening(
             Page("Sunday 16 May, ten to seven in the morning", """
-                *The telephone. Outside, a washed sky and wet roofs: a shower came through in the night.*
+                *The telephone. Outside, a washed sky and wet roofs: a heavy shower came through in the night.*
                 Captain Sorokina: An old man gone from his dacha beyond the ring road, in the Krasny Bor partnership by the Lesnaya depot. Nikanor Pestov, seventy-one, a retired engine driver.
                 Captain Sorokina: He has wandered off twice this spring, and the district will call this the third time. His daughter says the door was standing open. I have sent a dog.
                 """),
@@ -83,19 +85,19 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
                 *Lilac over the fences, mud in the lanes, and behind the back fence the creosote smell of the depot.*
                 *Sergeant Kuznetsov waits at the gate of No. 14 beside a dog handler and a black-and-tan shepherd.*
                 Kuznetsov: Senior Sergeant Lagutin and Almaz. They found Pestov in April, on the station platform at four in the morning, in his slippers.
-                Lagutin: The watchman came by at five and the daughter at half past; nobody since. Give Almaz his pillow and we will see where the old man went.
+                Lagutin: The watchman saw the door open on his round at five; the daughter came down at half past. Nobody since. Give Almaz his pillow and we will see where the old man went.
                 """));
 
         var dacha = Search("Dacha No. 14, Third Lane");
         dacha.Examine("The porch and the open door", """
             The door stands open, its key in the lock on the inside. By the mat stand his rubber boots; his coat hangs on its hook and his stick leans in the corner. His felt slippers are gone, and so is his grey cardigan.
-            On the drainer by the sink, one cup stands upside down, still beaded with water inside. On the table is his own cup, a dried tea leaf in the bottom.
+            On the drainer by the sink, a second cup stands upside down in a ring of water that has not dried in the cold kitchen. On the table is his own cup, a dried tea leaf in the bottom.
             """);
         dacha.Examine("The gate and its latch", """
             An iron latch on a spring. It drops with a clank you could hear across the lane; Lagutin works it twice to be sure. Up under the iron roof, the window of the attic room stands open a hand's width.
             """);
         dacha.Examine("The prints in the lane", """
-            Lagutin: Felt slippers, size 41, the toe dragging: an old man's shuffle, going down the lane. Beside and behind them, rubber boots, size 44, a chevron tread. The boots also come up the lane to this gate from the back-fence end. Where the two cross, the chevrons lie on the slippers, never the other way round.
+            Lagutin: Felt slippers, size 41, the toe dragging: an old man's shuffle, going down the lane. With them, rubber boots, size 44, a chevron tread. The boots also come up the lane to this gate from the back-fence end. Where the two cross, the chevrons lie on the slippers, never the other way round.
             Lagutin: All of these hold rain pits. Crisp over them: a watchman's galoshes, and a woman's small boots to the gate and back.
             """);
         dacha.Examine("Almaz on the scent", """
@@ -103,16 +105,16 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
             """);
         dacha.Examine("A notebook under his pillow", """
             A school exercise book. Trains, the weather, the times he took his tablets, in a firm upright hand. The last entry is Thursday's:
-            "Thu 13.05, 02:10. Could not sleep, walked to the back fence. Night man at the fuel point filling canisters from the shunter, passing them through the fence by road 9 to a blue van, plate ends 417. He saw my torch. Monday: Mironych."
+            "Thu 13.05, 02:10. Could not sleep, walked to the back fence. Night man at the fuel point filling canisters at the pump beside the shunter, passing them through the fence by road 9 to a blue van, plate ends 417. He saw my torch. Monday: Mironych."
             """);
 
         var wood = Search("The Chernyanka wood and the sand pit", after: dacha);
         wood.Examine("Across the sidings", """
-            Almaz takes the trail over three tracks of ballast, roads 7, 8 and 9, where no print holds, without a check. At the foot of the wood the path is clay again: the slippers, and the chevrons close behind, both holding rain.
-            Lagutin: At his pace I make it ten minutes from his gate to the fence, eight across the sidings, seventeen along this track to the pit. Thirty-five in all.
+            Almaz takes the trail over three tracks of ballast, roads 7, 8 and 9, where no print holds, without a check. At the foot of the wood the path is clay again: the slippers and the chevrons together, both holding rain.
+            Lagutin: At his pace I make it eight minutes from his gate to the fence, seven across the sidings, fifteen along this track to the pit. Thirty in all.
             """);
         wood.Examine("A slipper in the clay", """
-            Halfway along the forest track, the left felt slipper is stuck heel-deep in the clay. Beyond it, the left print is a stockinged foot. The chevron boots step round the slipper and go on, close behind the sock.
+            Halfway along the forest track, the left felt slipper is stuck heel-deep in the clay. Beyond it, the left print is a stockinged foot. The chevron boots step round the slipper and go on with the sock.
             """);
         wood.Examine("The body in the pit", """
             The old sand pit is a bowl of yellow sand round a flooded bottom. Nikanor Pestov lies face down a metre out, in water no deeper than his knees. The district doctor: drowned, between midnight and two.
@@ -125,7 +127,7 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
             """);
         var brook = wood.Examine("The Chernyanka brook", """
             The crisp prints go straight down the bank into the brook and do not come out. Almaz runs both banks and loses them. Lagutin casts downstream with him for three hundred metres, to a concrete culvert under the depot embankment: there the chevrons come out of the water and climb. He presses a gauze pad on one and seals it in a jar.
-            Lagutin: Cold water over the ankles. Nobody walks three hundred metres in that without a reason.
+            Lagutin: Cold water over the ankles, and a stony bed. He knew what he was doing.
             """);
 
         var antonina = Talk("Antonina Pestova, the daughter", after: brook);
@@ -139,8 +141,8 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
             Antonina: In March, to the shop in his pyjamas. In April the police found him on the platform at four in the morning; that same dog found him. Everyone in the partnership knows, and everyone at the depot. He forgets names. He forgets the gas.
             """);
         antonina.Deduce(
-            blank: "Where the two trails cross, the boot prints lie on the slipper prints: the man in boots walked _____ him.",
-            accepts: Accept.Words("behind", "after", "following", "followed", "later", "last", "second"),
+            blank: "By the prints in the lane, the man in boots walked _____ Nikanor Pestov (one word).",
+            accepts: Accept.Words("behind", "after", "following", "followed", "later", "last", "second", "tailing", "trailing", "shadowing"),
             hint: "A print that lies on top of another was made after it. Picture two men on one narrow lane.",
             then: "Your father was not alone last night.",
             answer: """
@@ -151,10 +153,11 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
             Antonina: The neighbours. Men from the depot: he drove from there for thirty-eight years, and they still come by for his advice and his blackcurrant vodka. Not the watchman, Gavrila Mukhin. They have not spoken since Papa told the board he was asleep drunk in the gatehouse.
             """);
         var antoninaLast = antonina.Deduce(
-            blank: "A man who writes down the minute, the road and the last digits of a van's plate is not _____.",
-            accepts: Accept.Words("confused", "senile", "demented", "mad", "muddled", "lost", "crazy", "forgetful", "dementia", "senility", "wandering"),
+            blank: "A man who writes down the minute, the road and the last digits of a van's plate is not as _____ as he is made out (one word for his mind).",
+            accepts: Accept.Words("confused", "senile", "demented", "mad", "muddled", "lost", "crazy", "forgetful", "dementia", "senility", "wandering",
+                "addled", "befuddled", "dotty", "gaga", "doddery", "insane", "incapable", "incompetent", "unwell", "ill", "sick", "bad", "gone"),
             hint: "Read his notebook again. Is that the hand of a man who forgets the gas?",
-            then: "Why make him out worse than he is?",
+            then: "Why did you tell us he forgets the gas?",
             answer: """
                 *She looks at the window for a long time.*
                 Antonina: The clinic would sign the guardianship papers if I told them enough. Then I could sell his flat in town and pay a woman to live out here with him. He would never agree. I wanted him safe, not dead.
@@ -183,7 +186,7 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
                 Page("Night log, continued", """
                     01:45 Dronov, fuel point: pump running again. Reports that at 01:40 he saw an old man in slippers crossing road 7 towards the wood, alone. Called out; the man went on into the trees. Took him for a dacha man going home.
                     02:30 6011 to the fuel point, 900 litres.
-                    05:10 Partnership watchman Mukhin telephones: has anyone seen old Pestov?
+                    05:10 Partnership watchman Mukhin telephones: the door of No. 14 stood open on his round; he did not knock. Has old Pestov come to the back fence again?
                     08:00 Off shift.
                     """)));
         depot.Examine("The fuel point's meter book", """
@@ -210,25 +213,26 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
             Dronov: Everybody here did. He drove the expresses when I was at school. Lately he came to the back fence at night and talked to the engines. Sad, at the end. Everyone knew he wandered.
             """);
         dronov.Deduce(
-            blank: "The man in the crisp boots left the pit as the rain stopped and walked back to the fuel point: he got there at _____ minutes past one.",
+            blank: "The man in boots who left the pit could have reached the fuel point at the earliest at _____ minutes past one.",
             accepts: Accept.Range(45, 46),
-            hint: "The dispatcher's log says when the rain stopped. Lagutin timed the walk from the pit to the pump: add it.",
+            hint: "Which of his prints at the pit hold rain, and which do not? The dispatcher's log says when the rain stopped, and Lagutin timed the walk from the pit to the pump.",
             then: "Tell me again when your pump started.",
             answer: """
                 *He does not blink.*
-                Dronov: Half the depot could walk from that pit in twenty-five minutes. I was on my knees in the pump house with a spanner, and diesel to the elbows.
+                Dronov: At a quarter to two; Olga wrote it down. And nobody gets from that pit to my pump by then, not in the dark, not down the brook in water over the ankles. I was on my knees in the pump house with a spanner.
+                *He stops, and looks at his hands.*
                 """);
         dronov.Deduce(
-            blank: "At the water's edge his slipper prints hold rain: at 01:40, when you saw him on road 7, Nikanor Pestov was already _____.",
-            accepts: Accept.Words("dead", "drowned", "killed", "gone", "there", "underwater", "murdered"),
-            hint: "Every slipper print on the trail, even at the water's edge, is pitted with rain. When did the rain stop?",
-            then: "So who crossed road 7 at twenty to two?",
+            blank: "At twenty to two, the minute of the sighting on road 7, Nikanor Pestov was _____ (one word).",
+            accepts: Accept.Words("dead", "drowned", "killed", "gone", "there", "underwater", "murdered", "deceased", "lifeless", "drowning"),
+            hint: "Look again at the sand at the water's edge: the slipper prints and the knee hollows. When did the rain stop?",
+            then: "Tell me again what you saw on road 7.",
             answer: """
                 *For the first time he looks away, towards the wood.*
                 Dronov: Somebody. It was dark and I had diesel in my eyes. Perhaps it was earlier. Perhaps it was somebody else.
                 """);
         dronov.Ask("What happened to 380 litres on Thursday?", """
-            Dronov: The meter lies; it has lied since the winter, and I have said so in writing. The fitter checks it on Monday. What has a meter to do with an old man in a pit?
+            Dronov: The meter lies; it has lied since the winter, and I wrote as much to the chief, Terenty Mironovich Zuev: Mironych, to us. The fitter checks it on Monday. What has a meter to do with an old man in a pit?
             """);
         dronov.Ask("Why are your boots soaked inside?", """
             Dronov: The pump house sump. It fills when it rains, and I stood in it an hour with the pump. Every man in this depot wears those boots, and half of them take a forty-four.
@@ -237,7 +241,7 @@ public sealed class Bloodhound : Case<Bloodhound>, ICaseSetUp
 
         Ending(
             Page("Petrovka, Monday 17 May", """
-                *Kuznetsov found the blue van, plate ending 417, at a filling station on the ring road. Its driver sold Thursday's 380 litres there, and told the rest to save himself.*
+                *Kuznetsov found the blue van, plate ending 417, at a filling station on the ring road. Its driver had bought Thursday's 380 litres through the fence by road 9 from the night fueller, Ignat Dronov, and named him to save himself.*
                 Dronov: I said Mironych wanted him at the depot about Thursday, now, quietly. He put on his cardigan. In the wood he knew, and he did not run. He stood at the water and asked me if it was worth it.
                 Dronov: I walked the brook because of April. Everyone knew about the dog.
                 """),
