@@ -7,8 +7,10 @@ namespace Casebook.Desktop.Art;
 
 /// <summary>
 /// The pictures of the game by name. Each is painted by the painter whose prefix it starts with (the longest
-/// prefix wins), the first time it is drawn, uploaded as a premultiplied texture and cached until an unload
-/// of unused assets drops it. A name that no painter knows draws as plain colour and is logged once.
+/// prefix wins), uploaded as a premultiplied texture and cached until an unload of unused assets drops it. A
+/// picture asked for ahead (Prepare) is painted on a worker thread, so a new screen's pictures are painted side
+/// by side while the frame thread goes on, and the frame that first draws one only uploads it. A name that no
+/// painter knows draws as plain colour and is logged once.
 /// </summary>
 public sealed class ArtLibrary : IDisposable
 {
@@ -17,6 +19,7 @@ public sealed class ArtLibrary : IDisposable
     private readonly List<IPainter> _painters;
     private readonly Dictionary<string, Entry> _cache = new(StringComparer.Ordinal);
     private readonly HashSet<string> _unknown = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<Painted?>> _painting = new(StringComparer.Ordinal);
     private int _frame;
 
     public ArtLibrary(GraphicsDevice device, ILog log)
@@ -51,17 +54,31 @@ public sealed class ArtLibrary : IDisposable
         }
         if (_unknown.Contains(name)) return null;
 
-        var canvas = Paint(name);
-        if (canvas == null)
+        var painted = _painting.Remove(name, out var task) ? task.GetAwaiter().GetResult() : PaintPremultiplied(name);
+        if (painted == null)
         {
             _unknown.Add(name);
             _log.Warning($"No painter makes the picture '{name}': drawing plain colour.");
             return null;
         }
-        var texture = Upload(canvas);
+        var texture = new Texture2D(_device, painted.Width, painted.Height);
+        texture.SetData(painted.Colors);
         _cache[name] = new Entry(texture) { LastUsed = _frame };
         return texture;
     }
+
+    /// <summary>Starts painting the picture on a worker thread unless it is made or on its way already.</summary>
+    public void Prepare(string name)
+    {
+        if (_cache.ContainsKey(name) || _unknown.Contains(name) || _painting.ContainsKey(name)) return;
+        _painting[name] = PaintAside(name);
+    }
+
+    // Apart from Prepare: a lambda's captures are allocated on entry to the method that holds it, every call.
+    private Task<Painted?> PaintAside(string name) => Task.Run(() => PaintPremultiplied(name));
+
+    private Painted? PaintPremultiplied(string name) =>
+        Paint(name) is { } canvas ? new Painted(canvas.Width, canvas.Height, Premultiply(canvas)) : null;
 
     /// <summary>Drops every cached picture not drawn in the latest frame.</summary>
     public int DropUnused()
@@ -155,6 +172,8 @@ public sealed class ArtLibrary : IDisposable
         c.FillCircle(radius, radius, radius, 1, 1, 1);
         return c;
     }
+
+    private sealed record Painted(int Width, int Height, Color[] Colors);
 
     private sealed class Entry(Texture2D texture)
     {

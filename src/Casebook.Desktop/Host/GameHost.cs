@@ -50,7 +50,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _dataFolder = dataFolder;
         _log = log;
         _script = script;
-        if (options.BenchFrames is { } n) _bench = new BenchRecorder(n);
+        // With a script, the bench measures the screen the script ends on.
+        if (options.BenchFrames is { } n) _bench = new BenchRecorder(n, recording: script == null);
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -88,6 +89,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
     protected override void LoadContent()
     {
+        // The store opens (and checks itself) on a worker thread while the widgets and fonts get ready.
+        var opening = Task.Run(() => SqlitePreferenceStore.Open(_dataFolder, _log));
         MyraEnvironment.Game = this;
         _desktop = new MyraDesktop { HasExternalTextInput = true };
         _art = new ArtLibrary(GraphicsDevice, _log);
@@ -95,7 +98,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _fonts = new Fonts(_log);
 
         var seed = _options.Seed ?? (int)(DateTime.Now.Ticks & 0x7FFFFFFF);
-        _preferences = SqlitePreferenceStore.Open(_dataFolder, _log);
+        _preferences = opening.GetAwaiter().GetResult();
         IPreferenceStore preferences = _preferences;
         Runtime = new Runtime(new Services
         {
@@ -169,13 +172,14 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _art.BeginFrame();
         var pp = GraphicsDevice.PresentationParameters;
         Renderer.Sync(Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+        Router.PollPointer();
+        _desktop.Render();
+        // After drawing: pictures are fetched as they draw, so only now does the frame know which it used.
         if (_unloadRequested)
         {
             _unloadRequested = false;
             _art.DropUnused();
         }
-        Router.PollPointer();
-        _desktop.Render();
         _bench?.EndSection();
 
         foreach (var path in _screenshots) SaveScreenshot(path);
@@ -189,7 +193,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _framesDrawn++;
         if (_bench != null)
         {
-            _bench.FramePresented();
+            _bench.FramePresented(Runtime.Scenes.LoadCount);
             if (_bench.Finished && !_finished)
             {
                 _bench.Print(Console.Out);
@@ -224,6 +228,11 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     public void Finish(int exitCode)
     {
         if (_finished) return;
+        if (exitCode == ScriptRunner.ExitOk && _bench is { Recording: false })
+        {
+            _bench.StartRecording();
+            return;
+        }
         _finished = true;
         ExitCode = exitCode;
         Exit();

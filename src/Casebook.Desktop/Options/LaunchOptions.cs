@@ -40,7 +40,8 @@ public sealed record LaunchOptions
                                     (0 done, 1 a failed expectation, 2 a script error).
           --screenshot PATH         Save a PNG of the window after --after-frames frames (default 60), then exit.
           --after-frames N          Frames to run before --screenshot.
-          --bench-frames N          Run N frames and print timing and memory figures, then exit.
+          --bench-frames N          Run N frames and print timing and memory figures, then exit; with
+                                    --script, the N frames are measured on the screen the script ends on.
 
         Keys: F11 full screen, F12 screenshot into the data folder.
         """;

@@ -50,7 +50,9 @@ public sealed class ImageAdapter(EngineImage model, ElementRenderer r) : IWidget
     public void Sync(Rectangle rect, float scale, bool dim)
     {
         ElementRenderer.Place(_box, rect);
-        _box.Texture = model.Picture == null ? null : r.Art.Get(model.Picture);
+        // Painted side by side with the screen's other new pictures; the box fetches it when it draws.
+        _box.Picture = model.Picture;
+        if (model.Picture != null) r.Art.Prepare(model.Picture);
         _box.Color = Draw2D.ToColor(model.Color);
         _box.CornerRadius = model.CornerRadius * scale;
         _box.Turn = -model.Element.Rotation * MathF.PI / 180f;

@@ -54,7 +54,7 @@ public sealed class PictureBox : Widget
         VerticalAlignment = VerticalAlignment.Stretch;
     }
 
-    public Texture2D? Texture;
+    public string? Picture;
     public Color Color;
     public float CornerRadius;
     public float Turn;
@@ -66,7 +66,8 @@ public sealed class PictureBox : Widget
     {
         if (Color.A == 0) return;
         var size = new Vector2(Bounds.Width, Bounds.Height);
-        if (Texture != null) Draw2D.Texture(context, Texture, Vector2.Zero, size, null, Color, Turn);
+        var texture = Picture == null ? null : Draw2D.Art.Get(Picture);
+        if (texture != null) Draw2D.Texture(context, texture, Vector2.Zero, size, null, Color, Turn);
         else if (CornerRadius > 0 && Turn == 0) Draw2D.RoundedRect(context, Vector2.Zero, size, CornerRadius, Color);
         else Draw2D.Fill(context, Vector2.Zero, size, Color, Turn);
     }
