@@ -9,7 +9,7 @@ public class FrameOrderTests
     [Fact]
     public void FrameRunsInputThenPerFrameThenTimersThenSequencesThenSceneLoadThenLayout()
     {
-        var stage = new Stage();
+        var stage = new EngineStage();
         var journal = stage.Journal;
         Label caption = null!;
         Element column = null!;
@@ -48,7 +48,7 @@ public class FrameOrderTests
     [Fact]
     public void InputPostedByAnInputHandlerRunsNextFrame()
     {
-        var stage = new Stage();
+        var stage = new EngineStage();
         stage.Load(root => root.CreateChild("Empty"));
         var frames = new List<int>();
         void Handler()

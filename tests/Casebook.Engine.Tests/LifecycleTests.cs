@@ -4,7 +4,7 @@ namespace Casebook.Engine.Tests;
 
 public class LifecycleTests
 {
-    private readonly Stage _stage = new();
+    private readonly EngineStage _stage = new();
     private Element _screen = null!, _panel = null!, _hidden = null!;
 
     // Scene: screen (a) → panel (c); hidden (b) starts hidden.

@@ -8,7 +8,7 @@ public class SceneTests
 {
     private static int _survivor;
 
-    private readonly Stage _stage = new();
+    private readonly EngineStage _stage = new();
     private Probe _old = null!;
 
     public SceneTests()

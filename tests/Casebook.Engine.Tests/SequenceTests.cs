@@ -5,7 +5,7 @@ namespace Casebook.Engine.Tests;
 
 public class SequenceTests
 {
-    private readonly Stage _stage = new();
+    private readonly EngineStage _stage = new();
     private Probe _probe = null!;
     private Element _screen = null!, _item = null!;
 
@@ -114,7 +114,7 @@ public class SequenceTests
     public void SequenceStartedInCreatedOfAShownElementRuns()
     {
         var frames = new List<int>();
-        var stage = new Stage();
+        var stage = new EngineStage();
         stage.Load(root =>
         {
             var p = stage.Probe(root.CreateChild("Intro"), "i");

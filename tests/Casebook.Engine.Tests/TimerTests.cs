@@ -4,7 +4,7 @@ namespace Casebook.Engine.Tests;
 
 public class TimerTests
 {
-    private readonly Stage _stage = new();
+    private readonly EngineStage _stage = new();
     private Probe _probe = null!;
     private Element _screen = null!;
 

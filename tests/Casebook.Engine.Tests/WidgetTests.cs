@@ -6,7 +6,7 @@ namespace Casebook.Engine.Tests;
 
 public class WidgetTests
 {
-    private readonly Stage _stage = new();
+    private readonly EngineStage _stage = new();
 
     [Fact]
     public void ForcedLayoutStacksShownChildrenAndFitsItsHeight()

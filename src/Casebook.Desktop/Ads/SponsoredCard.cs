@@ -1,7 +1,7 @@
 using System.Globalization;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
-using Casebook.Scenes;
+using Casebook.Interface;
 
 namespace Casebook.Desktop.Ads;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Casebook.Scenes;
+using Casebook.Investigation;
 
 namespace Casebook.Desktop.Art;
 

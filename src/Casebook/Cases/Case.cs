@@ -15,7 +15,7 @@ public interface ICaseSetUp
 /// once before its first frame, that is, each time the scene hosting it starts. A case is written in
 /// <see cref="Write"/> as a script: its opening, its scenes with their inquiries and documents, its ending.
 /// </summary>
-public abstract class CaseClass : Behaviour
+public abstract class CaseComponent : Behaviour
 {
     private CaseWriter? _writer;
     private CaseWriter? _objects;
@@ -68,7 +68,7 @@ public abstract class CaseClass : Behaviour
 
     private CaseWriter Writer => _writer ?? throw new CaseFormException($"{GetType().Name} writes scenes only inside Write().");
 
-    private NodeTable.Row Row => NodeTable.Rows.FirstOrDefault(r => r.CaseClass == GetType().Name)
+    private NodeTable.Row Row => NodeTable.Rows.FirstOrDefault(r => r.CaseName == GetType().Name)
         ?? throw new CaseFormException($"{GetType().Name} is on no node of the map.");
 
     // ---- the writing form ---------------------------------------------------------------------------
@@ -113,7 +113,7 @@ public abstract class CaseClass : Behaviour
 /// The base of a case class: it carries the eight static fields of the case record, so each case exists once
 /// per process. The static set-up of <typeparamref name="TSelf"/> runs the first time the class is used.
 /// </summary>
-public abstract class Case<TSelf> : CaseClass where TSelf : Case<TSelf>, ICaseSetUp, new()
+public abstract class Case<TSelf> : CaseComponent where TSelf : Case<TSelf>, ICaseSetUp, new()
 {
     public static List<DialogScene> DialogScenes = new();
     public static List<InvestigationScene> Investigations = new();
@@ -149,7 +149,7 @@ public abstract class Case<TSelf> : CaseClass where TSelf : Case<TSelf>, ICaseSe
 
     private sealed class Of : CaseRecord
     {
-        public override Type CaseClass => typeof(TSelf);
+        public override Type CaseType => typeof(TSelf);
         public override List<DialogScene> DialogScenes => Case<TSelf>.DialogScenes;
         public override List<InvestigationScene> Investigations => Case<TSelf>.Investigations;
         public override List<string> Hints => Case<TSelf>.Hints;
@@ -158,6 +158,6 @@ public abstract class Case<TSelf> : CaseClass where TSelf : Case<TSelf>, ICaseSe
         public override List<int> DropDownAnswers => Case<TSelf>.DropDownAnswers;
         public override string Difficulty => Case<TSelf>.Difficulty;
         public override string OskelIntroText => Case<TSelf>.OskelIntroText;
-        public override CaseClass CreateBuilder() => new TSelf();
+        public override CaseComponent CreateBuilder() => new TSelf();
     }
 }

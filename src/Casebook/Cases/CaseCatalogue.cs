@@ -16,18 +16,18 @@ public static class CaseCatalogue
         caseClass != null && _byName.Value.TryGetValue(caseClass, out var record) ? record : null;
 
     /// <summary>The case record started from a node, or null for travel and cut-scene nodes and missing cases.</summary>
-    public static CaseRecord? ForNode(int node) => Find(NodeTable.Find(node)?.CaseClass);
+    public static CaseRecord? ForNode(int node) => Find(NodeTable.Find(node)?.CaseName);
 
     private static Dictionary<string, CaseRecord> Discover()
     {
         var found = new Dictionary<string, CaseRecord>(StringComparer.Ordinal);
-        foreach (var type in typeof(CaseClass).Assembly.GetTypes())
+        foreach (var type in typeof(CaseComponent).Assembly.GetTypes())
         {
-            if (type.IsAbstract || !typeof(CaseClass).IsAssignableFrom(type)) continue;
+            if (type.IsAbstract || !typeof(CaseComponent).IsAssignableFrom(type)) continue;
             if (type.GetConstructor(Type.EmptyTypes) == null) continue;
             try
             {
-                found[type.Name] = ((CaseClass)Activator.CreateInstance(type)!).Record;
+                found[type.Name] = ((CaseComponent)Activator.CreateInstance(type)!).Record;
             }
             catch (Exception refused) when (Refusal(refused) is { } form)
             {
@@ -49,7 +49,7 @@ public static class CaseCatalogue
     public static IEnumerable<(NodeTable.Row Row, CaseRecord Record)> Existing()
     {
         foreach (var row in NodeTable.Rows)
-            if (row.Kind == NodeKind.Case && Find(row.CaseClass) is { } record)
+            if (row.Kind == NodeKind.Case && Find(row.CaseName) is { } record)
                 yield return (row, record);
     }
 }

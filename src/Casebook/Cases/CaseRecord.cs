@@ -6,8 +6,8 @@ namespace Casebook.Cases;
 /// </summary>
 public abstract class CaseRecord
 {
-    public abstract Type CaseClass { get; }
-    public string Name => CaseClass.Name;
+    public abstract Type CaseType { get; }
+    public string Name => CaseType.Name;
 
     public abstract List<DialogScene> DialogScenes { get; }
     public abstract List<InvestigationScene> Investigations { get; }
@@ -19,7 +19,7 @@ public abstract class CaseRecord
     public abstract string OskelIntroText { get; }
 
     /// <summary>A new component of the case class, for a scene to host (its builder runs before its first frame).</summary>
-    public abstract CaseClass CreateBuilder();
+    public abstract CaseComponent CreateBuilder();
 
     /// <summary>Both kinds of scene, dialog scenes first.</summary>
     public IEnumerable<CaseScene> AllScenes => DialogScenes.Cast<CaseScene>().Concat(Investigations);

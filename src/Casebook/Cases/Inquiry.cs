@@ -6,11 +6,14 @@ namespace Casebook.Cases;
 /// </summary>
 public sealed class Inquiry
 {
-    /// <summary>The entry of a scheme view, in both caption and text.</summary>
-    public const string Scheme = "%SCHEME";
+    /// <summary>Marks the entry of a scheme view, in both caption and text.</summary>
+    public const string SchemeMarker = "%SCHEME";
 
-    /// <summary>The text of an entry that only opens its document and closes the detail panel at once.</summary>
-    public const string Close = "%close%";
+    /// <summary>Marks, as its text, an entry that only opens its document and closes the detail panel at once.</summary>
+    public const string DocumentOnlyMarker = "%close%";
+
+    /// <summary>The writing form's names for the two markers.</summary>
+    public const string Scheme = SchemeMarker, Close = DocumentOnlyMarker;
 
     public int Index;
     public string Question = "";
@@ -54,8 +57,8 @@ public sealed class Inquiry
         ClearDeduction();
         Index = i;
         DialogIndex = dialogIndex;
-        Question = Scheme;
-        Answer = Scheme;
+        Question = SchemeMarker;
+        Answer = SchemeMarker;
     }
 
     /// <summary>A deduction still blocks this question.</summary>

@@ -13,7 +13,7 @@ public static class NodeTable
 {
     public const int Count = 45;
 
-    /// <param name="CaseClass">The case class started (case nodes).</param>
+    /// <param name="CaseName">The name of the case class started (case nodes).</param>
     /// <param name="Chapter">The folder of the case class (case nodes).</param>
     /// <param name="Music">The track switched to after Unsettling, if any.</param>
     /// <param name="Shows">The dialogue object shown, by its name on the dialogue holder.</param>
@@ -22,13 +22,13 @@ public static class NodeTable
     /// <param name="Ending">What a right verdict plays (case nodes that have one).</param>
     /// <param name="KeepsMusic">Starting the node leaves the music as it is; every other node first switches to Unsettling.</param>
     /// <param name="ShowsWhenPicked">An object of the dialogue holder played the first time the player picks the node.</param>
-    public sealed record Row(int Node, NodeKind Kind, string? CaseClass, string? Chapter, Action<Music>? Music,
+    public sealed record Row(int Node, NodeKind Kind, string? CaseName, string? Chapter, Action<Music>? Music,
         string? Shows, int TravelTo, bool CompletesAtOnce, Ending? Ending = null, bool KeepsMusic = false,
         string? ShowsWhenPicked = null)
     {
         public string Caption => Kind switch
         {
-            NodeKind.Case => CaseTitles.Of(CaseClass!),
+            NodeKind.Case => CaseTitles.Of(CaseName!),
             NodeKind.Travel => CaseTitles.Travel(TravelTo),
             _ => CaseTitles.CutScene(Shows!),
         };
@@ -120,8 +120,8 @@ public static class NodeTable
     public static bool IsOffered(int node) => Find(node) switch
     {
         { Kind: NodeKind.Travel } => true,
-        { Kind: NodeKind.Case } row => CaseCatalogue.Find(row.CaseClass) != null,
-        { Kind: NodeKind.CutScene } row => Scenes.DialogueObjects.Find(row.Shows) != null,
+        { Kind: NodeKind.Case } row => CaseCatalogue.Find(row.CaseName) != null,
+        { Kind: NodeKind.CutScene } row => DialogueObjects.Find(row.Shows) != null,
         _ => false,
     };
 }

@@ -26,7 +26,7 @@ public sealed class EntryMarks : Behaviour
         for (var i = 0; i < Examined.Count; i++)
         {
             var inquiry = inquiries != null && i < inquiries.Count ? inquiries[i] : null;
-            var seen = inquiry != null && inquiry.Question != Inquiry.Scheme && visited != null && visited.Contains(inquiry.Index);
+            var seen = inquiry != null && inquiry.Question != Inquiry.SchemeMarker && visited != null && visited.Contains(inquiry.Index);
             Examined[i]?.SetShown(seen);
             if (i < Current.Count) Current[i]?.SetShown(open && inquiry != null && InquiryPanel.index == i);
         }

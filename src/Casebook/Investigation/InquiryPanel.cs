@@ -38,7 +38,7 @@ public sealed class InquiryPanel : Behaviour
         index = i;
         var inquiry = InquiryAt(i);
         if (inquiry == null) return;
-        if (inquiry.Question == Inquiry.Scheme)
+        if (inquiry.Question == Inquiry.SchemeMarker)
         {
             // A scheme view records its own result when it is finished.
             Element.Hide();
@@ -67,7 +67,7 @@ public sealed class InquiryPanel : Behaviour
                 if (scene.IsOpenedBy(inquiry.Index, scenes.QuestionsVisited)) Offer(k++, scene.SceneName, dialog: scene is DialogScene);
         ConnectedHeading?.SetShown(k > 0);
 
-        if ((Answer?.Text ?? inquiry.Answer) == Inquiry.Close)
+        if ((Answer?.Text ?? inquiry.Answer) == Inquiry.DocumentOnlyMarker)
         {
             Element.Hide();
             return;

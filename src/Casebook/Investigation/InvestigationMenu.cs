@@ -21,7 +21,7 @@ public sealed class InvestigationMenu : Behaviour
         for (var i = 0; i < inquiries.Count; i++)
         {
             if (i < QuestionTexts.Count && QuestionTexts[i] is { } caption) caption.Text = inquiries[i].Question;
-            if (inquiries[i].Question == Inquiry.Scheme && i < SchemeButtons.Count) SchemeButtons[i]?.Element.Show();
+            if (inquiries[i].Question == Inquiry.SchemeMarker && i < SchemeButtons.Count) SchemeButtons[i]?.Element.Show();
         }
 
         for (var i = 0; i < Questions.Count; i++)

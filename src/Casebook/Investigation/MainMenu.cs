@@ -52,7 +52,7 @@ public sealed partial class MainMenu : Behaviour
                 StartCutScene(row);
                 return;
             case NodeKind.Case:
-                StartCase(row, CaseCatalogue.Find(row.CaseClass), music, scenes);
+                StartCase(row, CaseCatalogue.Find(row.CaseName), music, scenes);
                 break;
         }
         OpenCaseLayer(scenes);

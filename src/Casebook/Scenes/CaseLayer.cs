@@ -1,15 +1,18 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
+using Casebook.Interface;
 using Casebook.Investigation;
+using Casebook.Presentation;
 
 namespace Casebook.Scenes;
 
 /// <summary>
 /// Builds the case layer of a map scene: the case intro, the scene menu, the questioning screen and the
-/// investigation screen. Screens of other subsystems join it through the partial methods at the end of
-/// <see cref="Build"/>, each implemented in its own file beside this one.
+/// investigation screen. The screens of the other subsystems (deduction, verdict, hints) join it at the end of
+/// <see cref="Build"/>, each through its own builder.
 /// </summary>
-public static partial class CaseLayer
+public static class CaseLayer
 {
     /// <summary>Scene buttons per row: as many as the largest case has scenes of one kind.</summary>
     public const int SceneSlots = 9;
@@ -123,21 +126,18 @@ public static partial class CaseLayer
         // Leaving a place closes its detail panel: the next place opens on its own list.
         investigation.Element.Add(new ClosesOnLeave { Screens = [panel.Element] });
 
-        // The screens of the other subsystems: each is added by its own builder, in its own file.
-        AddDeductionPanel(screens);
-        AddConcludeMenu(screens);
-        AddClues(screens);
+        // The deduction panel over the questioning screen; it registers itself as the live deduction panel.
+        DeductionPanelScreen.Build(screens.Layer);
+        var verdict = ConcludeScreen.Build(screens.Layer, screens.Root);
+        screens.AddSceneMenuControl("Conclude", verdict.Element.Show);
+        var hints = HintScreens.BuildCaseHintList(screens.Layer).Element;
+        screens.AddSceneMenuControl("Hints", () =>
+        {
+            hints.Show();
+            hints.SetAsLastSibling();
+        });
         return screens;
     }
-
-    /// <summary>The deduction panel over the questioning screen; it registers itself as the live deduction panel.</summary>
-    static partial void AddDeductionPanel(Screens screens);
-
-    /// <summary>The verdict screen and the scene menu's "Conclude" control that opens it.</summary>
-    static partial void AddConcludeMenu(Screens screens);
-
-    /// <summary>The case hint list and the scene menu's "Hints" control that opens it.</summary>
-    static partial void AddClues(Screens screens);
 
     private static void BuildIntro(Element layer, MainMenu mainMenu, Screens screens)
     {
@@ -324,17 +324,6 @@ public static partial class CaseLayer
             panel.ConnectedSceneButton_MagnifyingGlassIcons.Add(glass.Element);
         }
         return (list, panel);
-    }
-
-    /// <summary>Hides the screens it holds when its own element is hidden.</summary>
-    private sealed class ClosesOnLeave : Behaviour
-    {
-        public List<Element> Screens = new();
-
-        protected override void OnHidden()
-        {
-            foreach (var screen in Screens) screen.Hide();
-        }
     }
 
     /// <summary>The label the case screens fill, kept hidden, and the column that shows its text as a case text.</summary>

@@ -1,6 +1,7 @@
 using Casebook.Cases;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Presentation;
 
@@ -29,7 +30,7 @@ public static class CityMapScene
 
         // The cases of this map's nodes, each hosted here so its builder runs when the scene starts.
         var hosted = root.CreateChild("Cases");
-        var cases = new List<CaseClass>();
+        var cases = new List<CaseComponent>();
         foreach (var node in map.Nodes)
             if (CaseCatalogue.ForNode(node) is { } record)
                 cases.Add(hosted.Add(record.CreateBuilder()));
@@ -135,7 +136,7 @@ public static class CityMapScene
         Ui.Text(label, "Title", 18, 34, 304, 36, row.Caption, 26, TextAlign.Left, Ui.Ink, FontStyle.Title);
         var about = row.Kind switch
         {
-            NodeKind.Case => CaseCatalogue.Find(row.CaseClass)?.OskelIntroText ?? "",
+            NodeKind.Case => CaseCatalogue.Find(row.CaseName)?.OskelIntroText ?? "",
             NodeKind.Travel => "Leave " + map.Title + " behind.",
             _ => "A chapter of the story plays out.",
         };
@@ -145,7 +146,7 @@ public static class CityMapScene
 
     private static string KindLine(NodeTable.Row row) => row.Kind switch
     {
-        NodeKind.Case => $"CASE {row.Node + 1} · {CaseCatalogue.Find(row.CaseClass)?.Difficulty}",
+        NodeKind.Case => $"CASE {row.Node + 1} · {CaseCatalogue.Find(row.CaseName)?.Difficulty}",
         NodeKind.Travel => "JOURNEY",
         _ => "CUT-SCENE",
     };

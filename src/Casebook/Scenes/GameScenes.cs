@@ -1,6 +1,6 @@
 using Casebook.Engine;
 using Casebook.Presentation;
-using Casebook.Puzzles.Screens;
+using Casebook.Scenes;
 using Casebook.Utilities;
 
 namespace Casebook.Scenes;

@@ -1,5 +1,6 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Loading;
 using Casebook.Presentation;
 

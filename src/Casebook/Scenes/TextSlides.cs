@@ -1,6 +1,7 @@
 using Casebook.Cases;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Presentation;
 
 namespace Casebook.Scenes;

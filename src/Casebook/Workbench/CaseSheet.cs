@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Casebook.Cases;
+using Casebook.Interface;
 using Casebook.Scenes;
 
 namespace Casebook.Workbench;
@@ -14,11 +15,11 @@ namespace Casebook.Workbench;
 public static class CaseSheet
 {
     /// <summary>Builds the case and renders its sheet.</summary>
-    public static string Render(CaseClass caseClass, bool answers, string? solution = null)
+    public static string Render(CaseComponent caseClass, bool answers, string? solution = null)
     {
         caseClass.Build();
         var name = caseClass.GetType().Name;
-        var row = NodeTable.Rows.FirstOrDefault(r => r.CaseClass == name);
+        var row = NodeTable.Rows.FirstOrDefault(r => r.CaseName == name);
         return new Writer(caseClass.Record, caseClass.DialogueObjects, row, answers).Write(name, solution);
     }
 
@@ -73,7 +74,7 @@ public static class CaseSheet
                 File.WriteAllText(Path.Combine(all, record.Name + ".md"), Render(builder, answers: false));
                 if (answers)
                     File.WriteAllText(Path.Combine(all, record.Name + ".answers.md"),
-                        Render(builder, answers: true, CaseSource.Read(record.CaseClass) is { } source ? CaseSource.Solution(source) : null));
+                        Render(builder, answers: true, CaseSource.Read(record.CaseType) is { } source ? CaseSource.Solution(source) : null));
             }
             output.WriteLine($"Wrote {written.Count * (answers ? 2 : 1)} sheets for {written.Count} cases into {all}.");
             return 0;
@@ -86,7 +87,7 @@ public static class CaseSheet
             error.WriteLine($"No written case is named '{name}'. The written cases: {string.Join(", ", written.Select(r => r.Name))}.");
             return 2;
         }
-        var solution = answers && CaseSource.Read(found.CaseClass) is { } text ? CaseSource.Solution(text) : null;
+        var solution = answers && CaseSource.Read(found.CaseType) is { } text ? CaseSource.Solution(text) : null;
         output.Write(Render(found.CreateBuilder(), answers, solution));
         return 0;
     }
@@ -161,7 +162,7 @@ public static class CaseSheet
                     else Line("_Fill the blank before you read on: in the game the next question stays covered until you do._");
                     _deductionHints.Add((q.DeductionQuestion, q.DeductionHint));
                 }
-                var caption = q.Question == Inquiry.Scheme ? "The scheme" : q.Question;
+                var caption = q.Question == Inquiry.SchemeMarker ? "The scheme" : q.Question;
                 Line($"### {Escape(caption)}{number}");
                 if (!ContentLinter.IsMarker(q.Answer)) Text(q.Answer, quote: false);
                 if (Numbered(q.DialogIndex) is { } document)
@@ -183,7 +184,7 @@ public static class CaseSheet
                 var (from, q) = _scenes.SelectMany(s => s.Inquiries.Select(i => (Scene: s, Inquiry: i))).FirstOrDefault(x => x.Inquiry.Index == r);
                 if (q != null)
                 {
-                    var caption = q.Question == Inquiry.Scheme ? "the scheme" : q.Question;
+                    var caption = q.Question == Inquiry.SchemeMarker ? "the scheme" : q.Question;
                     parts.Add(answers
                         ? $"{Escape(caption)} ({Escape(from!.SceneName)})"
                         : (from is DialogScene ? "you ask “" : "you examine “") + Escape(caption) + "” in “" + Escape(from!.SceneName) + "”");

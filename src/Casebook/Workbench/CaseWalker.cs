@@ -35,7 +35,7 @@ public sealed class CaseWalker
     /// <summary>Walks one case on a fresh store, with the nodes before it finished so its map offers it.</summary>
     public static void Walk(string caseClass)
     {
-        var row = NodeTable.Rows.FirstOrDefault(r => r.CaseClass == caseClass) ?? throw new WalkFault($"{caseClass} is on no node.");
+        var row = NodeTable.Rows.FirstOrDefault(r => r.CaseName == caseClass) ?? throw new WalkFault($"{caseClass} is on no node.");
         var game = new GameDriver();
         for (var n = 0; n < row.Node; n++) game.Prefs.SetInt("Node" + n, 1);
         var map = CityMaps.All.First(m => m.Nodes.Contains(row.Node));
@@ -54,7 +54,7 @@ public sealed class CaseWalker
         if (row.Shows != null)
             ReadToEnd(Dialogue.instance?.Named(row.Shows), $"{name}: the opening '{row.Shows}'");
         _game.Shot("intro");
-        if (!_game.Press("OpenCase")) throw new WalkFault($"{name}: the case intro offers no way into the case.");
+        if (!_game.TryPress("OpenCase")) throw new WalkFault($"{name}: the case intro offers no way into the case.");
 
         WalkScenes(name, record);
         Conclude(name, node, record);
@@ -65,7 +65,7 @@ public sealed class CaseWalker
     /// scenes are handed to the scene menu as the case start does, and its verdict is judged as node 0's would be.
     /// </summary>
     /// <param name="build">False when the caller has built the fixture already (and perhaps broken it on purpose).</param>
-    public static void WalkFixture(CaseClass fixture, bool build = true)
+    public static void WalkFixture(CaseComponent fixture, bool build = true)
     {
         var game = new GameDriver();
         game.Load(CityMaps.All[0].BuildIndex);
@@ -106,13 +106,13 @@ public sealed class CaseWalker
             walked.Add(next.Scene);
             if (next.Scene is DialogScene talk) Question(name, menu, next.Slot, talk);
             else Examine(name, menu, next.Slot, (InvestigationScene)next.Scene);
-            if (!_game.Press("BackToScenes")) throw new WalkFault($"{name}: '{next.Scene.SceneName}' offers no way back to the scenes.");
+            if (!_game.TryPress("BackToScenes")) throw new WalkFault($"{name}: '{next.Scene.SceneName}' offers no way back to the scenes.");
         }
 
         foreach (var scene in record.AllScenes.Where(s => !walked.Contains(s)))
             throw new WalkFault($"{name}: the scene '{scene.SceneName}' is never offered (it waits for {Waits(record, scene)}).");
         foreach (var scene in record.AllScenes)
-            foreach (var q in scene.Inquiries.Where(q => q.Question != Inquiry.Scheme && !menu.QuestionsVisited.Contains(q.Index)))
+            foreach (var q in scene.Inquiries.Where(q => q.Question != Inquiry.SchemeMarker && !menu.QuestionsVisited.Contains(q.Index)))
                 throw new WalkFault($"{name}: '{scene.SceneName}', '{q.Question}' is never reached.");
     }
 
@@ -126,12 +126,12 @@ public sealed class CaseWalker
             throw new WalkFault($"{what}: node {node} is not on the map of scene {_game.Scene}.");
         if (!glow.Element.IsVisible) throw new WalkFault($"{what}: node {node} is not open yet on its map.");
         var pin = _game.Root.Find("Node" + node)?.Get<Button>() ?? _game.Root.Find("Node" + node)?.GetInChildren<Button>();
-        if (!_game.Press(pin)) throw new WalkFault($"{what}: node {node} cannot be picked.");
+        if (!_game.TryPress(pin)) throw new WalkFault($"{what}: node {node} cannot be picked.");
         // A chapter of the story told on the node's first pick is read before the player goes on.
         if (NodeTable.Find(node)?.ShowsWhenPicked is { } told && Dialogue.instance?.Named(told) is { IsVisible: true } story)
             ReadToEnd(story, $"{what}: '{told}', told when the node is picked");
         _game.Shot("map");
-        if (!_game.Press("BeginInvestigation")) throw new WalkFault($"{what}: node {node} offers no Begin.");
+        if (!_game.TryPress("BeginInvestigation")) throw new WalkFault($"{what}: node {node} offers no Begin.");
     }
 
     // ---- scenes ----------------------------------------------------------------------------------------
@@ -149,7 +149,7 @@ public sealed class CaseWalker
 
     private void Question(string name, SceneMenu menu, int slot, DialogScene scene)
     {
-        if (!_game.Press(menu.SceneDialogButtons[slot])) throw new WalkFault($"{name}: '{scene.SceneName}' cannot be entered.");
+        if (!_game.TryPress(menu.SceneDialogButtons[slot])) throw new WalkFault($"{name}: '{scene.SceneName}' cannot be entered.");
         var questions = QuestionMenu.instance!;
         _game.Expect(scene.SceneName);
         for (var k = 0; k < scene.Inquiries.Count; k++)
@@ -166,7 +166,7 @@ public sealed class CaseWalker
                 throw new WalkFault($"{where} is offered out of view: the column does not bring it up.");
             if (q.HasPendingDeduction) Deduce(where, questions, k, q);
             DismissTutorials();
-            if (!_game.Press(questions.Questions[k])) throw new WalkFault($"{where} cannot be asked.");
+            if (!_game.TryPress(questions.Questions[k])) throw new WalkFault($"{where} cannot be asked.");
             if (!menu.QuestionsVisited.Contains(q.Index)) throw new WalkFault($"{where} was asked but not recorded.");
             ReadDialogue(where, q);
         }
@@ -176,7 +176,7 @@ public sealed class CaseWalker
 
     private void Examine(string name, SceneMenu menu, int slot, InvestigationScene scene)
     {
-        if (!_game.Press(menu.SceneInvestigationButtons[slot])) throw new WalkFault($"{name}: '{scene.SceneName}' cannot be entered.");
+        if (!_game.TryPress(menu.SceneInvestigationButtons[slot])) throw new WalkFault($"{name}: '{scene.SceneName}' cannot be entered.");
         var list = _game.Root.Find("InvestigationMenu")!.Get<InvestigationMenu>()!;
         var panel = InquiryPanel.instance!;
         for (var i = 0; i < scene.Inquiries.Count; i++)
@@ -184,13 +184,13 @@ public sealed class CaseWalker
             var q = scene.Inquiries[i];
             var where = $"{name}: '{scene.SceneName}', entry {i + 1} '{q.Question}'";
             if (i >= list.Questions.Count) throw new WalkFault($"{where} has no slot on the place's list.");
-            var control = q.Question == Inquiry.Scheme ? list.SchemeButtons[i] : list.Questions[i];
-            if (!_game.Press(control)) throw new WalkFault($"{where} cannot be examined.");
-            if (q.Question != Inquiry.Scheme && !menu.QuestionsVisited.Contains(q.Index))
+            var control = q.Question == Inquiry.SchemeMarker ? list.SchemeButtons[i] : list.Questions[i];
+            if (!_game.TryPress(control)) throw new WalkFault($"{where} cannot be examined.");
+            if (q.Question != Inquiry.SchemeMarker && !menu.QuestionsVisited.Contains(q.Index))
                 throw new WalkFault($"{where} was examined but not recorded.");
             ReadDialogue(where, q);
             if (panel.Element.IsVisible) _game.Shot("place");
-            if (panel.Element.IsVisible && !_game.Press("ClosePanel", panel.Element))
+            if (panel.Element.IsVisible && !_game.TryPress("ClosePanel", panel.Element))
                 throw new WalkFault($"{where}: the detail panel cannot be closed.");
         }
     }
@@ -200,7 +200,7 @@ public sealed class CaseWalker
     private void Deduce(string where, QuestionMenu questions, int k, Inquiry q)
     {
         var blank = $"{where}: the deduction \"{q.DeductionQuestion}\"";
-        if (!_game.Press(questions.Deduction[k])) throw new WalkFault($"{blank} is not offered on its question.");
+        if (!_game.TryPress(questions.Deduction[k])) throw new WalkFault($"{blank} is not offered on its question.");
         var panel = DeductionPanel.instance ?? throw new WalkFault($"{blank}: there is no deduction panel.");
         var input = panel.input!;
         if (!panel.Element.IsVisible) throw new WalkFault($"{blank}: the panel does not open.");
@@ -266,7 +266,7 @@ public sealed class CaseWalker
         {
             var page = pages.FirstOrDefault(p => p.IsVisible);
             var onward = page == null ? null : _game.FindButton("Next", page) ?? _game.FindButton("Close", page);
-            if (!_game.Press(onward)) throw new WalkFault($"{what}: page {(page == null ? "?" : (pages.IndexOf(page) + 1).ToString(CultureInfo.InvariantCulture))} has no way on.");
+            if (!_game.TryPress(onward)) throw new WalkFault($"{what}: page {(page == null ? "?" : (pages.IndexOf(page) + 1).ToString(CultureInfo.InvariantCulture))} has no way on.");
         }
         if (shown.IsVisible) throw new WalkFault($"{what} never ends.");
     }
@@ -275,14 +275,14 @@ public sealed class CaseWalker
     {
         var questions = QuestionMenu.instance;
         foreach (var popup in new[] { questions?.TutorialPopup, questions?.TutorialPopup2 })
-            if (popup is { IsVisible: true }) _game.Press("GotIt", popup);
+            if (popup is { IsVisible: true }) _game.TryPress("GotIt", popup);
     }
 
     // ---- the verdict -----------------------------------------------------------------------------------
 
     private void Conclude(string name, int node, CaseRecord record)
     {
-        if (!_game.Press("Conclude")) throw new WalkFault($"{name}: the scene menu offers no Conclude.");
+        if (!_game.TryPress("Conclude")) throw new WalkFault($"{name}: the scene menu offers no Conclude.");
         var verdict = _game.Root.Find(ConcludeScreen.Name)?.Get<ConcludeMenu>() ?? throw new WalkFault($"{name}: no verdict screen.");
         for (var i = 0; i < record.DropDownAnswers.Count; i++)
         {
@@ -295,13 +295,13 @@ public sealed class CaseWalker
                 throw new WalkFault($"{name}: verdict question {i + 1} \"{record.QuestionDescriptions[i]}\" cannot take its key {record.DropDownAnswers[i]}.");
         }
         _game.Shot("verdict");
-        if (!_game.Press("SubmitVerdict")) throw new WalkFault($"{name}: the verdict cannot be submitted.");
+        if (!_game.TryPress("SubmitVerdict")) throw new WalkFault($"{name}: the verdict cannot be submitted.");
         if (_game.Prefs.GetInt("Node" + node) != 1) throw new WalkFault($"{name}: the verdict with the answer key is judged wrong.");
 
         _game.Shot("closed");
         if (NodeTable.Endings.TryGetValue(node, out var ending))
             ReadToEnd(Dialogue.instance?.Named(ending.Object), $"{name}: the ending '{ending.Object}'");
-        if (_game.Root.Find("RightVerdict") is { IsVisible: true } right) _game.Press("DismissRight", right);
+        if (_game.Root.Find("RightVerdict") is { IsVisible: true } right) _game.TryPress("DismissRight", right);
         if (MainMenu.instance?.Menu is not { IsVisible: true }) throw new WalkFault($"{name}: after the verdict the player is not back on the map.");
         if (MainMenu.instance.CaseLayer is { IsVisible: true }) throw new WalkFault($"{name}: the case is still open after the verdict.");
     }

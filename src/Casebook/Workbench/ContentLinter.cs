@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Casebook.Cases;
 using Casebook.Cases.Writing;
 using Casebook.Hints;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Scenes;
 
@@ -55,11 +56,11 @@ public static class ContentLinter
     private const int HeadingWords = 8;
 
     /// <summary>Builds the case and returns its faults (none for a case ready to play).</summary>
-    public static IReadOnlyList<LintFault> Lint(CaseClass caseClass) =>
-        Lint(caseClass, NodeTable.Rows.FirstOrDefault(r => r.CaseClass == caseClass.GetType().Name));
+    public static IReadOnlyList<LintFault> Lint(CaseComponent caseClass) =>
+        Lint(caseClass, NodeTable.Rows.FirstOrDefault(r => r.CaseName == caseClass.GetType().Name));
 
     /// <summary>Builds the case and checks it as the case of node <paramref name="row"/> (none: a case on no node).</summary>
-    public static IReadOnlyList<LintFault> Lint(CaseClass caseClass, NodeTable.Row? row)
+    public static IReadOnlyList<LintFault> Lint(CaseComponent caseClass, NodeTable.Row? row)
     {
         var name = caseClass.GetType().Name;
         IReadOnlyList<DialogueObject> objects;
@@ -156,12 +157,12 @@ public static class ContentLinter
         return [];
     }
 
-    internal static bool IsMarker(string text) => text == Inquiry.Scheme || text == Inquiry.Close;
+    internal static bool IsMarker(string text) => text == Inquiry.SchemeMarker || text == Inquiry.DocumentOnlyMarker;
 
     internal static string Where(CaseScene scene, Inquiry q)
     {
         var kind = scene is DialogScene ? "question" : "entry";
-        return q.Question == Inquiry.Scheme ? $"scene \"{scene.SceneName}\", its scheme entry" : $"scene \"{scene.SceneName}\", {kind} \"{q.Question}\"";
+        return q.Question == Inquiry.SchemeMarker ? $"scene \"{scene.SceneName}\", its scheme entry" : $"scene \"{scene.SceneName}\", {kind} \"{q.Question}\"";
     }
 
     /// <summary>A line cut short for a message.</summary>
@@ -290,7 +291,7 @@ public static class ContentLinter
         private void InquiryTexts(CaseScene scene, Inquiry q)
         {
             var where = Where(scene, q);
-            if (q.Question != Inquiry.Scheme)
+            if (q.Question != Inquiry.SchemeMarker)
             {
                 if (q.Question.Length > QuestionMax)
                     Fault(FaultKind.QuestionLength, where, $"the caption is {q.Question.Length} characters; a button fits {QuestionMax}.");

@@ -33,7 +33,7 @@ public sealed class PatientPlay
         {
             opened.Add(next);
             foreach (var q in next.Inquiries)
-                if (q.Question != Inquiry.Scheme) visited.Add(q.Index);
+                if (q.Question != Inquiry.SchemeMarker) visited.Add(q.Index);
             foreach (var q in next.Inquiries)
                 if (q.DialogIndex != -1 && tokensOf.TryGetValue(q.DialogIndex, out var tokens)) visited.AddRange(tokens);
         }

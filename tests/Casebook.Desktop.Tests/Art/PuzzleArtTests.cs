@@ -1,7 +1,7 @@
 using Casebook.Desktop.Art;
 using Casebook.Engine;
 using Casebook.Engine.Widgets;
-using Casebook.Puzzles.Screens;
+using Casebook.Scenes;
 
 namespace Casebook.Desktop.Tests.Art;
 

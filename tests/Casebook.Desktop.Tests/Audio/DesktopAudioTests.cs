@@ -3,6 +3,7 @@ using Casebook.Engine;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;
+using Casebook.Scenes;
 
 namespace Casebook.Desktop.Tests.Audio;
 

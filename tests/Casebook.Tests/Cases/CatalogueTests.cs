@@ -69,16 +69,16 @@ public class CatalogueTests
         var record = Built(name);
         var all = record.AllScenes.SelectMany(s => s.Inquiries).ToList();
 
-        Assert.Equal(name, NodeTable.Rows[row.Node].CaseClass);
-        Assert.Equal($"Casebook.Cases.{row.Chapter}", record.CaseClass.Namespace);
+        Assert.Equal(name, NodeTable.Rows[row.Node].CaseName);
+        Assert.Equal($"Casebook.Cases.{row.Chapter}", record.CaseType.Namespace);
         Assert.Equal(row.Chapter, NodeTable.Rows[row.Node].Chapter);
         Assert.Equal(row.Difficulty, record.Difficulty);
         Assert.Equal(row.Dialogs, record.DialogScenes.Count);
         Assert.Equal(row.Places, record.Investigations.Count);
         Assert.Equal(row.Inquiries, all.Count);
         Assert.Equal(row.Deductions, all.Count(q => q.DeductionQuestion != ""));
-        Assert.Equal(row.Schemes, all.Count(q => q.Question == Inquiry.Scheme));
-        Assert.Equal(row.Closes, all.Count(q => q.Answer == Inquiry.Close));
+        Assert.Equal(row.Schemes, all.Count(q => q.Question == Inquiry.SchemeMarker));
+        Assert.Equal(row.Closes, all.Count(q => q.Answer == Inquiry.DocumentOnlyMarker));
         Assert.Equal(row.WithDialogue, all.Count(q => q.DialogIndex != -1));
         Assert.Equal(row.Hints, record.Hints.Count);
         Assert.Equal(row.Verdicts, record.QuestionDescriptions.Count);
@@ -111,7 +111,7 @@ public class CatalogueTests
             Assert.NotEqual("", q.DeductionAnswer);
             Assert.NotEqual("", q.DeductionHint);
         });
-        Assert.All(all.Where(q => q.Question != Inquiry.Scheme), q => Assert.True(q.Question.Length <= 70, $"Too long a question: {q.Question}"));
+        Assert.All(all.Where(q => q.Question != Inquiry.SchemeMarker), q => Assert.True(q.Question.Length <= 70, $"Too long a question: {q.Question}"));
 
         for (var i = 0; i < record.DropDownAnswers.Count; i++)
         {
@@ -141,7 +141,7 @@ public class CatalogueTests
                 {
                     // A scheme or a puzzle in the scene's dialogue objects records the case's tokens when finished.
                     if (q.DialogIndex != -1) visited.AddRange(Tokens);
-                    if (q.Question != Inquiry.Scheme) visited.Add(q.Index);
+                    if (q.Question != Inquiry.SchemeMarker) visited.Add(q.Index);
                 }
             }
         } while (grew);
@@ -214,7 +214,7 @@ public class CatalogueTests
         Assert.Equal([2, 3, 4, 5, 6, 7, 8], NodeTable.Rows.Where(r => r.Kind == NodeKind.Travel).Select(r => r.TravelTo));
         Assert.Equal([33, 34, 35, 38, 40, 42, 43, 44], NodeTable.Rows.Where(r => r.Kind == NodeKind.CutScene).Select(r => r.Node));
         Assert.Equal([35, 43, 44], NodeTable.Rows.Where(r => r.Kind == NodeKind.CutScene && r.CompletesAtOnce).Select(r => r.Node));
-        Assert.Equal(Catalogue.OrderBy(c => c.Value.Node).Select(c => c.Key), NodeTable.Rows.Where(r => r.Kind == NodeKind.Case).Select(r => r.CaseClass));
+        Assert.Equal(Catalogue.OrderBy(c => c.Value.Node).Select(c => c.Key), NodeTable.Rows.Where(r => r.Kind == NodeKind.Case).Select(r => r.CaseName));
         Assert.All(NodeTable.Rows.Where(r => r.Shows != null), r => Assert.Contains(r.Shows!, Dialogue.ObjectNames));
     }
 
@@ -223,7 +223,12 @@ public class CatalogueTests
     {
         Assert.True(NodeTable.IsOffered(0));
         Assert.True(NodeTable.IsOffered(6));
-        Assert.Equal(CaseCatalogue.Find("VictorMorozov") != null, NodeTable.IsOffered(1));
+        // A case node is offered exactly when the game has its class: the offered case nodes name every case there is.
+        Assert.Equal(CaseCatalogue.All.Keys.Order(),
+            NodeTable.Rows.Where(r => r.Kind == NodeKind.Case && NodeTable.IsOffered(r.Node)).Select(r => r.CaseName!).Order());
+        // No cut-scene object is registered yet, so no cut-scene node is offered.
+        Assert.DoesNotContain(NodeTable.Rows, r => r.Kind == NodeKind.CutScene && NodeTable.IsOffered(r.Node));
+        Assert.False(NodeTable.IsOffered(-1));
         Assert.False(NodeTable.IsOffered(45));
         Assert.Null(CaseCatalogue.ForNode(6));
         Assert.Same(CaseCatalogue.Find("Animosity"), CaseCatalogue.ForNode(0));

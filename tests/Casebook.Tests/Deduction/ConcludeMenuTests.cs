@@ -1,17 +1,19 @@
+using Casebook.Cases;
 using Casebook.Deduction;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Tests.Investigation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Deduction;
 
 public class ConcludeMenuTests
 {
-    /// <summary>Animosity started from the first Moscow map, with the verdict screen open.</summary>
-    private static Play AtAnimosityVerdict()
+    /// <summary>The first case started from the first Moscow map, with the verdict screen open.</summary>
+    private static GameDriver AtFirstCaseVerdict()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Begin(0);
         play.Press("Open the case");
         play.Press("Conclude");
@@ -29,33 +31,48 @@ public class ConcludeMenuTests
 
     private static int[] Choices() => Verdict.Dropdowns.Select(d => d!.Value).ToArray();
 
+    /// <summary>The case the first node starts, as the verdict screen should read it.</summary>
+    private static CaseRecord FirstCase => CaseCatalogue.ForNode(0)!;
+
+    /// <summary>A small verdict of three questions put on the open screen, with its right key.</summary>
+    private static readonly int[] FixtureKey = [2, 1, 3];
+
+    private static void SetFixtureVerdict() =>
+        Verdict.SetDisplay(["Who?", "Where?", "When?"], ["?,the widow,the cook,the driver", "?,the study,the cellar", "?,noon,dusk,midnight"], [.. FixtureKey]);
+
     [Fact]
     public void FillsTheRowsOfTheSelectedCase()
     {
-        AtAnimosityVerdict();
-        Assert.Equal([true, true, true, true, false, false], Verdict.Questions.Select(q => q!.IsShownSelf));
-        Assert.Equal("Who killed Arkady Belov?", Verdict.QuestionText[0]!.Text);
-        Assert.Equal(["?", "Lev Markin", "Nina Orlova", "Dmitri Belov", "A burglar"], Verdict.Dropdowns[0]!.Options);
+        AtFirstCaseVerdict();
+        var record = FirstCase;
+        var count = record.QuestionDescriptions.Count;
+        Assert.Equal(Enumerable.Range(0, 6).Select(i => i < count), Verdict.Questions.Select(q => q!.IsShownSelf));
+        for (var i = 0; i < count; i++)
+        {
+            Assert.Equal(record.QuestionDescriptions[i], Verdict.QuestionText[i]!.Text);
+            Assert.Equal(record.DropDownAnswersText[i].Split(','), Verdict.Dropdowns[i]!.Options);
+        }
         Assert.All(Verdict.Dropdowns, d => Assert.Equal(0, d!.Value));
-        Assert.Equal([1, 2, 2, 2], Verdict.DropdownAnswers);
+        Assert.Equal(record.DropDownAnswers, Verdict.DropdownAnswers);
     }
 
     [Fact]
     public void RightVerdictFinishesTheNodeAndFlushes()
     {
-        var play = AtAnimosityVerdict();
-        var flushes = play.Prefs.FlushCount;
-        Choose(1, 2, 2, 2);
+        var play = AtFirstCaseVerdict();
+        var flushes = play.MemoryStore.FlushCount;
+        SetFixtureVerdict();
+        Choose(FixtureKey);
         play.Press("Submit verdict");
 
         Assert.Equal(1, play.Prefs.GetInt("Node0"));
-        Assert.Equal(flushes + 1, play.Prefs.FlushCount);
+        Assert.Equal(flushes + 1, play.MemoryStore.FlushCount);
         Assert.True(play.Main.Menu!.IsVisible);
         Assert.False(play.Main.CaseLayer!.IsShownSelf);
         Assert.True(play.Shown("RightVerdict"));
         Assert.True(play.Map.Completed[0]!.IsVisible);
-        // The next node glows once the game has its case.
-        if (play.Map.Glows[1] is { } next) Assert.True(next.Element.IsVisible);
+        // The next node, whose case the game has, glows now.
+        Assert.True(play.Map.Glows[1]!.Element.IsVisible);
         Assert.Equal(-1, NodeSelection.selection);
         Assert.False(play.Map.BeginInvestigationButton!.Element.IsShownSelf);
 
@@ -70,27 +87,29 @@ public class ConcludeMenuTests
     [Fact]
     public void WrongVerdictRecordsNothingAndKeepsTheChoices()
     {
-        var play = AtAnimosityVerdict();
-        Choose(1, 2, 3, 2);
+        var play = AtFirstCaseVerdict();
+        SetFixtureVerdict();
+        Choose(2, 1, 2);
         play.Press("Submit verdict");
 
         Assert.True(play.Shown("WrongVerdict"));
         Assert.False(Verdict.Element.IsShownSelf);
         Assert.False(play.Prefs.HasKey("Node0"));
-        Assert.Equal(0, play.Prefs.FlushCount);
+        Assert.Equal(0, play.MemoryStore.FlushCount);
         Assert.True(play.Main.CaseLayer!.IsVisible);
 
         play.Press("Back to the case");
         Assert.False(play.Shown("WrongVerdict"));
         play.Press("Conclude");
-        Assert.Equal([1, 2, 3, 2, 0, 0], Choices());
+        Assert.Equal([2, 1, 2, 0, 0, 0], Choices());
     }
 
     [Fact]
     public void APlaceholderLeftSelectedIsWrong()
     {
-        var play = AtAnimosityVerdict();
-        Choose(1, 2, 2);
+        var play = AtFirstCaseVerdict();
+        SetFixtureVerdict();
+        Choose(2, 1);
         play.Press("Submit verdict");
         Assert.True(play.Shown("WrongVerdict"));
         Assert.False(play.Prefs.HasKey("Node0"));
@@ -99,7 +118,7 @@ public class ConcludeMenuTests
     [Fact]
     public void RefillsOnlyForAnotherCase()
     {
-        var play = AtAnimosityVerdict();
+        var play = AtFirstCaseVerdict();
         Choose(2, 1);
         play.Press("Not yet");
 
@@ -113,7 +132,8 @@ public class ConcludeMenuTests
         NodeSelection.selection = 0;
         Verdict.Element.Show();
         Assert.Equal([0, 0, 0, 0, 0, 0], Choices());
-        Choose(1, 2, 2, 2);
+        var key = FirstCase.DropDownAnswers.ToArray();
+        Choose(key);
         play.Press("Submit verdict");
 
         // Right away the same case again: the earlier choices are still there.
@@ -122,13 +142,13 @@ public class ConcludeMenuTests
         play.Press("Open the case");
         play.Press("Conclude");
         Assert.Equal(0, Verdict.lastUpdate);
-        Assert.Equal([1, 2, 2, 2, 0, 0], Choices());
+        Assert.Equal(key.Concat(Enumerable.Repeat(0, 6 - key.Length)), Choices());
     }
 
     [Fact]
     public void RowsBeyondTheCaseAreHiddenAndReset()
     {
-        AtAnimosityVerdict();
+        AtFirstCaseVerdict();
         Verdict.Dropdowns[4]!.AddOptions(["?", "a", "b"]);
         Verdict.Dropdowns[4]!.SetValueWithoutNotify(2);
         Verdict.SetDisplay(["One?", "Two?"], ["?,a,b", "?,c,,d"], [2, 3]);
@@ -141,7 +161,7 @@ public class ConcludeMenuTests
     [Fact]
     public void AnEmptyKeyIsAlwaysRight()
     {
-        var play = AtAnimosityVerdict();
+        var play = AtFirstCaseVerdict();
         Verdict.SetDisplay([], [], []);
         play.Press("Submit verdict");
         Assert.Equal(1, play.Prefs.GetInt("Node0"));
@@ -155,7 +175,7 @@ public class ConcludeMenuTests
     [InlineData(41, "VantagePoint_End", false, true)]
     public void EndingsPlayByNode(int node, string? ending, bool mapShown, bool rightShown)
     {
-        var play = AtAnimosityVerdict();
+        var play = AtFirstCaseVerdict();
         var holder = Dialogue.instance!;
         Element? shown = null;
         if (ending != null)

@@ -1,32 +1,33 @@
 using System.Globalization;
 using Casebook.Advertising;
-using AdsController = Casebook.Advertising.Ads;
 using Casebook.Cases;
 using Casebook.Deduction;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Tests.Investigation;
+using Casebook.Workbench;
+using AdsController = Casebook.Advertising.Ads;
 
 namespace Casebook.Tests.Deduction;
 
 public class DeductionPanelTests
 {
-    public DeductionPanelTests() => AdsController.watchedVideo = 0;
-
-    /// <summary>Animosity on the first Moscow map, questioning Markin up to the deduction in front of question 3.</summary>
-    private static Play AtMarkinsDeduction(out Inquiry blocked)
+    /// <summary>A fixture conversation of three asked questions and a fourth that a deduction blocks, its panel open.</summary>
+    private static GameDriver AtADeduction(out Inquiry blocked)
     {
-        var play = new Play();
-        play.Begin(0);
-        play.Press("Open the case");
-        play.Scenes.QuestionsVisited.AddRange([11, 12, 13, 14]);
-        play.Scenes.EnterScene(1);
-        blocked = play.Scenes.CurrentDialogScene!.Inquiries[3];
+        var play = GameDriver.At(1);
+        var talk = FixtureScenes.Conversation("Partner", [], (11, "Told."), (12, "Told."), (13, "Told."));
+        blocked = new Inquiry(15, "Freed", "More.", "His partner is _____.", "Lev lev LEV Markin markin MARKIN", "Who shares the office?");
+        talk.Inquiries.Add(blocked);
+        play.StartFixture([talk], []);
+        play.Scenes.QuestionsVisited.AddRange([11, 12, 13]);
+        play.Scenes.EnterScene(0);
+        play.TryPress("GotIt");
         Assert.True(blocked.HasPendingDeduction);
         Assert.True(play.Questions.Deduction[3]!.Element.IsVisible);
         play.Press(play.Questions.Deduction[3]);
         Assert.True(Panel.Element.IsVisible);
-        play.Frames();
+        play.Step();
         return play;
     }
 
@@ -34,7 +35,7 @@ public class DeductionPanelTests
 
     private static DeductionPanel Loaded(string answer)
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Main.CaseLayer!.Show();
         Panel.LoadDeduction("Blank _____.", answer, "A hint.");
         Panel.Open();
@@ -122,7 +123,7 @@ public class DeductionPanelTests
     [Fact]
     public void WrongAnswerShowsIncorrectAndChangesNothing()
     {
-        var play = AtMarkinsDeduction(out var blocked);
+        var play = AtADeduction(out var blocked);
         var input = Panel.input!;
         input.Type("Nina");
         play.Press("Submit");
@@ -143,7 +144,7 @@ public class DeductionPanelTests
     [InlineData(false)]
     public void RightAnswerFreesTheQuestion(bool withEnter)
     {
-        var play = AtMarkinsDeduction(out var blocked);
+        var play = AtADeduction(out var blocked);
         Panel.input!.Type("lev");
         if (withEnter) Panel.input.Submit();
         else play.Press("Submit");
@@ -153,6 +154,7 @@ public class DeductionPanelTests
         // The questioning screen was shown again: question 3 is free and can be asked.
         Assert.False(play.Questions.Deduction[3]!.Element.IsShownSelf);
         Assert.True(play.Questions.Questions[3]!.Element.IsVisible);
+        play.ScrollIntoView(play.Questions.Questions[3]!.Element);
         play.Press(play.Questions.Questions[3]);
         Assert.Contains(15, play.Scenes.QuestionsVisited);
     }
@@ -160,13 +162,14 @@ public class DeductionPanelTests
     [Fact]
     public void ReopeningStartsAFreshAttemptAndClosingAnswersNothing()
     {
-        var play = AtMarkinsDeduction(out var blocked);
+        var play = AtADeduction(out var blocked);
         Panel.input!.Type("Nina");
         play.Press("Submit");
         play.Press("CloseDeduction");
         Assert.False(Panel.Element.IsShownSelf);
         Assert.True(blocked.HasPendingDeduction);
 
+        play.ScrollIntoView(play.Questions.Deduction[3]!.Element);
         play.Press(play.Questions.Deduction[3]);
         Assert.Equal("", Panel.input.Text);
         Assert.False(Panel.Incorrect!.IsShownSelf);
@@ -179,21 +182,20 @@ public class DeductionPanelTests
     [InlineData(3, false, 3)]
     public void OnlyTheDeductionRewardRevealsTheHint(int code, bool revealed, int left)
     {
-        var play = AtMarkinsDeduction(out _);
+        var play = AtADeduction(out _);
         Assert.False(Panel.Clue!.IsShownSelf);
         AdsController.watchedVideo = code;
-        play.Frames();
+        play.Step();
         Assert.Equal(revealed, Panel.Clue.IsShownSelf);
         Assert.Equal(left, AdsController.watchedVideo);
-        AdsController.watchedVideo = 0;
     }
 
     [Fact]
     public void AClueCreditRevealsTheHintAndTheNextDeductionHidesIt()
     {
-        var play = AtMarkinsDeduction(out var blocked);
+        var play = AtADeduction(out var blocked);
         play.Prefs.SetInt("Clues", 2);
-        play.Frames(); // the control comes on once there are credits to pay with
+        play.Step(); // the control comes on once there are credits to pay with
         play.Press("Use a clue credit");
         Assert.True(Panel.Clue!.IsVisible);
         Assert.Equal(blocked.DeductionHint, Panel.Hint!.Text);
@@ -207,7 +209,7 @@ public class DeductionPanelTests
     public void APaidHintStaysWithItsDeductionThroughRefreshes()
     {
         // Two pending deductions in one conversation: every refresh loads the lower one last.
-        var play = new Play();
+        var play = GameDriver.At(1);
         var talk = new DialogScene(0, "Talk", []);
         talk.Inquiries.Add(new Inquiry(0, "Asked", "Told.", -1, null));
         talk.Inquiries.Add(new Inquiry(1, "Freed", "More.", "First _____.", "one", "Hint one."));
@@ -242,7 +244,7 @@ public class DeductionPanelTests
     [Fact]
     public void ADeductionOnTheFirstQuestionIsFreedToo()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         var first = new DialogScene(0, "First", []);
         first.Inquiries.Add(new Inquiry(0, "Asked", "Told.", "The weapon was a _____.", "mortar", "Heavy."));
         first.Inquiries.Add(new Inquiry(1, "Next", "More.", -1, null));
@@ -251,7 +253,7 @@ public class DeductionPanelTests
         QuestionMenu.clickedButton = 5;
         play.Scenes.EnterScene(0);
         play.Press(play.Questions.Deduction[0]);
-        play.Frames();
+        play.Step();
         Panel.input!.Type("mortar");
         play.Press("Submit");
         Assert.False(first.Inquiries[0].HasPendingDeduction);
@@ -264,7 +266,7 @@ public class DeductionPanelTests
     {
         // Six long answers asked, then a deduction far down the column: solving it must not throw the player
         // back to the top of the conversation.
-        var play = new Play();
+        var play = GameDriver.At(1);
         var talk = new DialogScene(0, "Talk", []);
         for (var i = 0; i < 6; i++) talk.Inquiries.Add(new Inquiry(i, "Asked " + i, new string('a', 300), -1, null));
         talk.Inquiries.Add(new Inquiry(6, "Freed", "More.", "The weapon was a _____.", "mortar", "Heavy."));
@@ -272,12 +274,12 @@ public class DeductionPanelTests
         play.Scenes.QuestionsVisited.AddRange([0, 1, 2, 3, 4, 5]);
         play.Scenes.EnterScene(0);
         play.Press("GotIt");
-        play.Frames(2);
+        play.ScrollIntoView(play.Questions.Deduction[6]!.Element);
         play.Press(play.Questions.Deduction[6]);
         Panel.input!.Type("mortar");
-        play.Frames(2);
+        play.Step(2);
         play.Press("Submit");
-        play.Frames(3);
+        play.Step(3);
 
         var column = play.Questions.Column!;
         var question = play.Questions.Questions[6]!.Element.CanvasRect;

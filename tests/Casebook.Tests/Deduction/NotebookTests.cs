@@ -1,9 +1,9 @@
 using Casebook.Deduction;
-using Casebook.Engine;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Deduction;
 
@@ -12,43 +12,25 @@ public class NotebookTests
     private readonly MemoryPreferenceStore _store = new();
 
     /// <summary>A running game with the notebook screen open, over the given store.</summary>
-    private sealed class Game
+    private static GameDriver Open(IPreferenceStore store)
     {
-        public readonly Runtime Runtime;
-        public readonly Element Screen;
-
-        public Game(IPreferenceStore store)
-        {
-            Runtime = new Runtime(new Services { Preferences = store });
-            Element? screen = null;
-            Runtime.Scenes.Register(1, "Map", root => screen = NotebookScreen.Build(root));
-            Runtime.Scenes.LoadNow(1);
-            Screen = screen!;
-            Runtime.RunFrame();
-            Assert.False(Screen.IsShownSelf);
-            Screen.Show();
-            Runtime.RunFrame();
-        }
-
-        public TextInput Input => Screen.Find("PageText")!.Get<TextInput>()!;
-        public string Caption => Screen.Find("PageNumber")!.Get<Label>()!.Text;
-        public void Press(string name) => Assert.True(Screen.Find(name)!.Get<Button>()!.Click());
-
-        /// <summary>Types on the page as drawn: a player sees a turned page a frame later, then types on it.</summary>
-        public void Type(string text)
-        {
-            Runtime.RunFrame();
-            Input.Type(text);
-            Runtime.RunFrame();
-        }
+        var game = GameDriver.Fixture(root => NotebookScreen.Build(root), new Services { Preferences = store }, frames: 1);
+        Assert.False(Screen(game).IsShownSelf);
+        Screen(game).Show();
+        game.Step();
+        return game;
     }
+
+    private static Element Screen(GameDriver game) => game.Find("NotebookScreen");
+    private static TextInput Input(GameDriver game) => game.Find("PageText").Get<TextInput>()!;
+    private static string Caption(GameDriver game) => game.Find("PageNumber").Get<Label>()!.Text;
 
     [Fact]
     public void FreshInstallationOpensOnPageOneEmpty()
     {
-        var game = new Game(_store);
-        Assert.Equal("Page 1", game.Caption);
-        Assert.Equal("", game.Input.Text);
+        var game = Open(_store);
+        Assert.Equal("Page 1", Caption(game));
+        Assert.Equal("", Input(game).Text);
         Assert.False(_store.HasKey(Notebook.PageKey(0)));
     }
 
@@ -62,10 +44,10 @@ public class NotebookTests
     public void PagesTurnRoundAtBothEnds(int from, string control, int to)
     {
         _store.SetInt(Notebook.IndexKey, from);
-        var game = new Game(_store);
+        var game = Open(_store);
         game.Press(control);
         Assert.Equal(to, _store.GetInt(Notebook.IndexKey));
-        Assert.Equal("Page " + (to + 1), game.Caption);
+        Assert.Equal("Page " + (to + 1), Caption(game));
     }
 
     [Fact]
@@ -73,70 +55,72 @@ public class NotebookTests
     {
         _store.SetInt(Notebook.IndexKey, 45);
         _store.SetString("NoteBook45", "stray");
-        var game = new Game(_store);
-        Assert.Equal("Page 46", game.Caption);
-        Assert.Equal("stray", game.Input.Text);
+        var game = Open(_store);
+        Assert.Equal("Page 46", Caption(game));
+        Assert.Equal("stray", Input(game).Text);
     }
 
     [Fact]
     public void NotesStayOnTheirPageAndSurviveARestart()
     {
         _store.SetInt(Notebook.IndexKey, 4);
-        var game = new Game(_store);
-        game.Type("Pavel lied about the train");
+        var game = Open(_store);
+        game.Type(Input(game), "Pavel lied about the train");
         Assert.Equal("Pavel lied about the train", _store.GetString("NoteBook4"));
 
         game.Press("NextPage");
-        Assert.Equal("Page 6", game.Caption);
-        Assert.Equal("", game.Input.Text);
+        Assert.Equal("Page 6", Caption(game));
+        Assert.Equal("", Input(game).Text);
         // Filling the input with a page is not an edit: nothing is written for page 5.
         Assert.False(_store.HasKey("NoteBook5"));
-        game.Type("check the ledger");
+        game.Type(Input(game), "check the ledger");
 
         game.Press("PreviousPage");
-        Assert.Equal("Page 5", game.Caption);
-        Assert.Equal("Pavel lied about the train", game.Input.Text);
+        Assert.Equal("Page 5", Caption(game));
+        Assert.Equal("Pavel lied about the train", Input(game).Text);
         Assert.Equal("check the ledger", _store.GetString("NoteBook5"));
 
         game.Press("NextPage");
-        var restarted = new Game(_store);
-        Assert.Equal("Page 6", restarted.Caption);
-        Assert.Equal("check the ledger", restarted.Input.Text);
+        var restarted = Open(_store);
+        Assert.Equal("Page 6", Caption(restarted));
+        Assert.Equal("check the ledger", Input(restarted).Text);
         restarted.Press("PreviousPage");
-        Assert.Equal("Pavel lied about the train", restarted.Input.Text);
+        Assert.Equal("Pavel lied about the train", Input(restarted).Text);
     }
 
     [Fact]
     public void KeystrokesQueuedBeforeATurnStayOnTheirPage()
     {
-        var game = new Game(_store);
-        game.Type("Lena");
+        var game = Open(_store);
+        game.Type(Input(game), "Lena");
         // One frame's input: the turn is handled, then the text the field held before the turn arrives.
-        var input = game.Input;
-        game.Runtime.Post(() => game.Press("NextPage"));
+        var input = Input(game);
+        var next = game.FindButton("NextPage")!;
+        game.Runtime.Post(() => next.Click());
         game.Runtime.Post(() => input.Text = "Lena Orlova");
-        game.Runtime.RunFrame();
+        game.Step();
 
         Assert.Equal("Lena Orlova", _store.GetString("NoteBook0"));
         Assert.False(_store.HasKey("NoteBook1"));
-        Assert.Equal("", game.Input.Text);
-        Assert.Equal("Page 2", game.Caption);
+        Assert.Equal("", Input(game).Text);
+        Assert.Equal("Page 2", Caption(game));
 
-        // The next keystroke on the new page belongs to it.
-        game.Type("x");
+        // The next keystroke on the new page belongs to it: the player sees the turned page a frame later.
+        game.Step();
+        game.Type(Input(game), "x");
         Assert.Equal("x", _store.GetString("NoteBook1"));
     }
 
     [Fact]
     public void CloseHidesTheScreenAndReopeningShowsTheOpenPage()
     {
-        var game = new Game(_store);
+        var game = Open(_store);
         game.Press("NextPage");
-        game.Type("motive: money");
+        game.Type(Input(game), "motive: money");
         game.Press("CloseNotebook");
-        Assert.False(game.Screen.IsShownSelf);
-        game.Screen.Show();
-        Assert.Equal("Page 2", game.Caption);
-        Assert.Equal("motive: money", game.Input.Text);
+        Assert.False(Screen(game).IsShownSelf);
+        Screen(game).Show();
+        Assert.Equal("Page 2", Caption(game));
+        Assert.Equal("motive: money", Input(game).Text);
     }
 }

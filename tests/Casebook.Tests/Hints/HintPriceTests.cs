@@ -1,4 +1,5 @@
 using Casebook.Engine.Widgets;
+using Casebook.Workbench;
 namespace Casebook.Tests.Hints;
 
 /// <summary>The price and the "nothing happens" test of every hint screen.</summary>
@@ -14,14 +15,14 @@ public sealed class HintPriceTests
     [InlineData(-3, 0, true, -3)]
     public void CaseHintList(int credits, int price, bool bought, int after)
     {
-        var s = new HintScene(credits);
+        var (game, s) = HintScreensFixture.Start(credits);
         s.List.Element.Show();
-        Assert.Equal(credits > 0, s.Find("CaseHintsUnlock").Get<Button>()!.Interactable);
+        Assert.Equal(credits > 0, game.Find("CaseHintsUnlock").Get<Button>()!.Interactable);
         s.List.UnlockClue(price);
 
         Assert.Equal(bought, s.List.ClueObjects[0].IsShownSelf);
-        Assert.Equal(bought ? 1 : 0, s.Prefs.GetInt("12Clue0"));
-        Assert.Equal(after, s.Credits);
+        Assert.Equal(bought ? 1 : 0, game.Prefs.GetInt("12Clue0"));
+        Assert.Equal(after, game.Prefs.GetInt("Clues"));
     }
 
     [Theory]
@@ -31,18 +32,19 @@ public sealed class HintPriceTests
     [InlineData(7, true, 4)]
     public void LockWindowStepPricedThree(int credits, bool bought, int after)
     {
-        var s = new HintScene(credits);
-        s.Open("PadlockScreen");
+        var (game, s) = HintScreensFixture.Start(credits);
+        game.Find("PadlockScreen").Show();
+        game.Press(HintScreensFixture.OpenerOf("PadlockScreen"), game.Find("PadlockScreen"));
         var step3 = s.Window("PadlockScreen").Find("LockStep3")!;
         Assert.Equal("3", step3.Find("LockStep3Cost")!.Get<Engine.Widgets.Label>()!.Text);
 
         s.PadlockWindow.UnlockClueBlocker3!.Hide(); // as if step 2 were bought
-        s.Press("LockStep3Buy");
+        game.Press("LockStep3Buy");
 
         Assert.Equal(bought, s.PadlockWindow.ViewClue3!.IsShownSelf);
         Assert.Equal(!bought, step3.IsShownSelf);
         Assert.Equal(bought, !s.PadlockWindow.UnlockClueBlocker4!.IsShownSelf);
-        Assert.Equal(after, s.Credits);
+        Assert.Equal(after, game.Prefs.GetInt("Clues"));
         Assert.Equal(after.ToString(), s.Window("PadlockScreen").Find("LockHintsCredits")!.Get<Engine.Widgets.Label>()!.Text);
     }
 
@@ -53,26 +55,26 @@ public sealed class HintPriceTests
     [InlineData(5, true, 4)]
     public void DeductionHint(int credits, bool revealed, int after)
     {
-        var s = new HintScene(credits);
-        s.Find("DeductionPanel").Show();
-        Assert.Equal(revealed, s.Find("DeductionHintBuy").Get<Button>()!.Interactable); // a spend that cannot pay looks off
+        var (game, s) = HintScreensFixture.Start(credits);
+        game.Find("DeductionPanel").Show();
+        Assert.Equal(revealed, game.Find("DeductionHintBuy").Get<Button>()!.Interactable); // a spend that cannot pay looks off
         s.Deduction.UseClueCredit();
 
         Assert.Equal(revealed, s.DeductionArea.IsShownSelf);
-        Assert.Equal(after, s.Credits);
+        Assert.Equal(after, game.Prefs.GetInt("Clues"));
     }
 
     [Fact]
     public void ARevealedDeductionHintCannotBeBoughtAgain()
     {
-        var s = new HintScene(5);
-        s.Find("DeductionPanel").Show();
-        s.Press("DeductionHintBuy");
-        s.Find("DeductionHintBuy").Get<Button>()!.Click();
-        Assert.Equal(4, s.Credits);
+        var (game, s) = HintScreensFixture.Start(5);
+        game.Find("DeductionPanel").Show();
+        game.Press("DeductionHintBuy");
+        game.Find("DeductionHintBuy").Get<Button>()!.Click();
+        Assert.Equal(4, game.Prefs.GetInt("Clues"));
 
-        s.Runtime.RunFrame();
-        Assert.False(s.Find("DeductionHintBuy").Get<Button>()!.Interactable);
+        game.Step();
+        Assert.False(game.Find("DeductionHintBuy").Get<Button>()!.Interactable);
         Assert.True(s.DeductionArea.IsShownSelf);
     }
 
@@ -82,33 +84,35 @@ public sealed class HintPriceTests
     [InlineData(1, true, 0)]
     public void PuzzleHintPanel(int credits, bool revealed, int after)
     {
-        var s = new HintScene(credits);
-        s.Open("SortPage");
-        Assert.Equal(revealed, s.Find("PuzzleHintsBuy").Get<Button>()!.Interactable);
+        var (game, s) = HintScreensFixture.Start(credits);
+        game.Find("SortPage").Show();
+        game.Press(HintScreensFixture.OpenerOf("SortPage"), game.Find("SortPage"));
+        Assert.Equal(revealed, game.Find("PuzzleHintsBuy").Get<Button>()!.Interactable);
         s.PuzzlePanel.UseClueCredit();
 
         Assert.Equal(revealed, s.PuzzlePanel.ClueUnlockedObject[0].IsShownSelf);
-        Assert.Equal(after, s.Credits);
+        Assert.Equal(after, game.Prefs.GetInt("Clues"));
         Assert.Equal(after.ToString(), s.PuzzlePanel.TotalClues!.Text);
     }
 
     [Fact]
     public void NegativeCounterFromTheCaseListStillBuysPuzzleHintsButNoDeductionHint()
     {
-        var s = new HintScene(1);
+        var (game, s) = HintScreensFixture.Start(1);
         s.List.Element.Show();
         s.List.UnlockClue(2);
-        Assert.Equal(-1, s.Credits);
+        Assert.Equal(-1, game.Prefs.GetInt("Clues"));
 
-        s.Find("DeductionPanel").Show();
-        Assert.False(s.Find("DeductionHintBuy").Get<Button>()!.Interactable);
+        game.Find("DeductionPanel").Show();
+        Assert.False(game.Find("DeductionHintBuy").Get<Button>()!.Interactable);
         s.Deduction.UseClueCredit();
         Assert.False(s.DeductionArea.IsShownSelf);
 
-        s.Open("SortPage");
-        s.Press("PuzzleHintsBuy");
+        game.Find("SortPage").Show();
+        game.Press(HintScreensFixture.OpenerOf("SortPage"), game.Find("SortPage"));
+        game.Press("PuzzleHintsBuy");
         Assert.True(s.PuzzlePanel.ClueUnlockedObject[0].IsShownSelf);
-        Assert.Equal(-2, s.Credits);
+        Assert.Equal(-2, game.Prefs.GetInt("Clues"));
     }
 
     [Theory]
@@ -119,9 +123,11 @@ public sealed class HintPriceTests
     [InlineData(-4, "-4", "-4")]
     public void CounterDisplays(int credits, string lockWindow, string puzzlePanel)
     {
-        var s = new HintScene(credits);
-        s.Open("DialScreen");
-        s.Open("SortPage");
+        var (game, s) = HintScreensFixture.Start(credits);
+        game.Find("DialScreen").Show();
+        game.Press(HintScreensFixture.OpenerOf("DialScreen"), game.Find("DialScreen"));
+        game.Find("SortPage").Show();
+        game.Press(HintScreensFixture.OpenerOf("SortPage"), game.Find("SortPage"));
 
         Assert.Equal(lockWindow, s.Window("DialScreen").Find("LockHintsCredits")!.Get<Engine.Widgets.Label>()!.Text);
         Assert.Equal(puzzlePanel, s.PuzzlePanel.TotalClues!.Text);
@@ -130,12 +136,12 @@ public sealed class HintPriceTests
     [Fact]
     public void AShortPurchaseSaysWhyNextToTheControl()
     {
-        var s = new HintScene(0);
+        var (game, s) = HintScreensFixture.Start(0);
         s.List.Element.Show();
-        Assert.True(s.Find("CaseHintsNoCredits").IsShownSelf);
+        Assert.True(game.Find("CaseHintsNoCredits").IsShownSelf);
 
-        s.Prefs.SetInt("Clues", 2);
-        s.Runtime.RunFrames(10);
-        Assert.False(s.Find("CaseHintsNoCredits").IsShownSelf);
+        game.Prefs.SetInt("Clues", 2);
+        game.Step(10);
+        Assert.False(game.Find("CaseHintsNoCredits").IsShownSelf);
     }
 }

@@ -1,6 +1,9 @@
 using Casebook.Advertising;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Hints;
+using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Hints;
 
@@ -9,24 +12,25 @@ public sealed class LockAndPuzzleHintTests
     [Fact]
     public void LockStepsGoInOrderAndTheLastOpensThePadlock()
     {
-        var s = new HintScene(11);
-        s.Open("PadlockScreen");
+        var (game, s) = HintScreensFixture.Start(11);
+        game.Find("PadlockScreen").Show();
+        game.Press(HintScreensFixture.OpenerOf("PadlockScreen"), game.Find("PadlockScreen"));
         var w = s.PadlockWindow;
         Assert.True(w.UnlockClueBlocker2!.IsShownSelf);
         Assert.False(w.Click!.IsShownSelf);
 
-        s.Press("LockStep1Buy");
+        game.Press("LockStep1Buy");
         Assert.True(w.ViewClue1!.IsShownSelf);
         Assert.False(w.UnlockClueBlocker2.IsShownSelf);
         Assert.True(w.Click.IsShownSelf); // the feedback restarted
-        s.Press("LockStep2Buy");
-        s.Press("LockStep3Buy");
+        game.Press("LockStep2Buy");
+        game.Press("LockStep3Buy");
         Assert.False(w.OpenLock!.IsShownSelf);
-        s.Press("LockStep4Buy");
-        Assert.Equal(0, s.Credits); // 1 + 2 + 3 + 5
+        game.Press("LockStep4Buy");
+        Assert.Equal(0, game.Prefs.GetInt("Clues")); // 1 + 2 + 3 + 5
         Assert.Equal("0", s.Window("PadlockScreen").Find("LockHintsCredits")!.Get<Label>()!.Text);
 
-        s.Press("LockHintsOpenLock");
+        game.Press("LockHintsOpenLock");
         Assert.True(s.Padlock.ShackleOpen!.IsShownSelf);
         Assert.False(s.Padlock.ShackleClosed!.IsShownSelf);
     }
@@ -34,7 +38,7 @@ public sealed class LockAndPuzzleHintTests
     [Fact]
     public void ALockWithoutTextsOfItsOwnGetsTextsReadOffTheLock()
     {
-        var fixture = new Puzzles.PuzzleFixture(root =>
+        var fixture = GameDriver.Fixture(root =>
         {
             var screen = root.CreateChild("Lock");
             var padlock = screen.Add(new Casebook.Puzzles.KeyLock { pins = [0.8f, 0.2f, 0.5f], correctOrder = [2, 0, 1] });
@@ -42,7 +46,7 @@ public sealed class LockAndPuzzleHintTests
             var dialScreen = root.CreateChild("Dial");
             var dial = dialScreen.CreateChild("Face").Add(new Casebook.Puzzles.RotateDial { number1 = 14, number2 = 30, number3 = 8 });
             HintScreens.BuildLockWindow(dialScreen, null, dial, ["Listen for the click.", ""], 0, 0);
-        });
+        }, new Services { Random = new SeededRandom(7) });
         string Text(string screen, int k) => fixture.Root.Find(screen)!.Find("LockHint" + k)!.Get<Label>()!.Text;
 
         Assert.Equal("Begin with pin 2 from the left, then pin 3.", Text("Lock", 2));
@@ -55,7 +59,7 @@ public sealed class LockAndPuzzleHintTests
     [Fact]
     public void OpeningTheDialMarksTheCombinationEnteredAndForgivesAMistake()
     {
-        var s = new HintScene();
+        var (game, s) = HintScreensFixture.Start();
         s.Dial.Mistake = true;
         s.DialWindow.OpenTheLock();
 
@@ -68,42 +72,46 @@ public sealed class LockAndPuzzleHintTests
     [Fact]
     public void PuzzlePanelRevealsInOrderThenTakesNoCreditForNothing()
     {
-        var s = new HintScene(6);
-        s.Open("SortPage");
+        var (game, s) = HintScreensFixture.Start(6);
+        game.Find("SortPage").Show();
+        game.Press(HintScreensFixture.OpenerOf("SortPage"), game.Find("SortPage"));
         var p = s.PuzzlePanel;
         Assert.Equal([true, true, true, false, false], p.ClueObjects.Select(o => o.IsShownSelf));
         Assert.Equal("Nobody runs before the alarm.", p.ClueText[1].Text);
         Assert.Equal([false, true, true, true, true], p.ClueBlockers.Select(b => b!.IsShownSelf));
         Assert.True(UIPuzzleClues.IsOn);
 
-        s.Press("PuzzleHintsBuy");
-        s.EarnVideo(); // code 3: the panel is showing
-        s.Runtime.RunFrame();
-        s.Press("PuzzleHintsBuy");
+        game.Press("PuzzleHintsBuy");
+        HintScreensFixture.WatchVideo(game.Videos);
+        game.Step(); // the reward code is written one frame later // code 3: the panel is showing
+        game.Step();
+        game.Press("PuzzleHintsBuy");
         Assert.Equal([true, true, true, false, false], p.ClueUnlockedObject.Select(o => o.IsShownSelf));
-        Assert.Equal(4, s.Credits);
+        Assert.Equal(4, game.Prefs.GetInt("Clues"));
 
         // Every hint of the puzzle is out: the buy control goes off, and a press takes nothing.
-        s.Find("PuzzleHintsBuy").Get<Engine.Widgets.Button>()!.Click();
-        Assert.Equal(4, s.Credits);
+        game.Find("PuzzleHintsBuy").Get<Engine.Widgets.Button>()!.Click();
+        Assert.Equal(4, game.Prefs.GetInt("Clues"));
         Assert.Equal(3, p.index);
-        s.Runtime.RunFrame();
-        Assert.False(s.Find("PuzzleHintsBuy").Get<Engine.Widgets.Button>()!.Interactable);
+        game.Step();
+        Assert.False(game.Find("PuzzleHintsBuy").Get<Engine.Widgets.Button>()!.Interactable);
 
-        s.Press("PuzzleHintsClose");
+        game.Press("PuzzleHintsClose");
         Assert.False(UIPuzzleClues.IsOn);
     }
 
     [Fact]
     public void PuzzlePanelOutranksTheDeductionPanelForAReward()
     {
-        var s = new HintScene();
-        s.Find("DeductionPanel").Show();
-        s.Open("SortPage");
+        var (game, s) = HintScreensFixture.Start();
+        game.Find("DeductionPanel").Show();
+        game.Find("SortPage").Show();
+        game.Press(HintScreensFixture.OpenerOf("SortPage"), game.Find("SortPage"));
 
-        s.EarnVideo();
+        HintScreensFixture.WatchVideo(game.Videos);
+        game.Step(); // the reward code is written one frame later
         Assert.Equal(3, Advertising.Ads.watchedVideo);
-        s.Runtime.RunFrame();
+        game.Step();
         Assert.True(s.PuzzlePanel.ClueUnlockedObject[0].IsShownSelf);
         Assert.False(s.DeductionArea.IsShownSelf);
     }
@@ -111,14 +119,14 @@ public sealed class LockAndPuzzleHintTests
     [Fact]
     public void DeductionVideoControlAsksForAVideoOrPlaysIt()
     {
-        var s = new HintScene();
-        s.Find("DeductionPanel").Show();
-        var loads = s.Service.Loads.Count;
-        s.Press(AdsRig.DeductionVideoName);
-        Assert.Equal(loads + 1, s.Service.Loads.Count);
+        var (game, s) = HintScreensFixture.Start();
+        game.Find("DeductionPanel").Show();
+        var loads = game.Videos.Loads.Count;
+        game.Press(AdsRig.DeductionVideoName);
+        Assert.Equal(loads + 1, game.Videos.Loads.Count);
 
-        var video = s.Service.Succeed(loads);
-        s.Press(AdsRig.DeductionVideoName);
+        var video = game.Videos.Succeed(loads);
+        game.Press(AdsRig.DeductionVideoName);
         Assert.True(video.Shown);
     }
 }

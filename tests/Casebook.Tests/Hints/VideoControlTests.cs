@@ -1,6 +1,7 @@
 using Casebook.Advertising;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Hints;
 
@@ -23,23 +24,27 @@ public sealed class VideoControlTests
         _ => "PuzzleHintsNoVideo",
     };
 
-    private static void Open(HintScene s, string screen)
+    private static void Open(GameDriver game, HintScreensFixture s, string screen)
     {
         if (screen == "CaseHints") s.List.Element.Show();
-        else if (screen == "Deduction") s.Find("DeductionPanel").Show();
-        else s.Open("SortPage");
-        s.Runtime.RunFrame();
+        else if (screen == "Deduction") game.Find("DeductionPanel").Show();
+        else
+        {
+            game.Find("SortPage").Show();
+            game.Press(HintScreensFixture.OpenerOf("SortPage"), game.Find("SortPage"));
+        }
+        game.Step();
     }
 
     /// <summary>Reveals every hint the screen has, paying with credits.</summary>
-    private static void RevealEverything(HintScene s, string screen)
+    private static void RevealEverything(GameDriver game, string screen)
     {
         if (screen == "CaseHints")
-            for (var i = 0; i < HintScene.ThreeHints.Count; i++) s.Press("CaseHintsUnlock");
-        else if (screen == "Deduction") s.Press("DeductionHintBuy");
+            for (var i = 0; i < HintScreensFixture.ThreeHints.Count; i++) game.Press("CaseHintsUnlock");
+        else if (screen == "Deduction") game.Press("DeductionHintBuy");
         else
-            for (var i = 0; i < HintScene.SortHints.Count; i++) s.Press("PuzzleHintsBuy");
-        s.Runtime.RunFrame();
+            for (var i = 0; i < HintScreensFixture.SortHints.Count; i++) game.Press("PuzzleHintsBuy");
+        game.Step();
     }
 
     private static string Caption(Element control) => control.GetInChildren<Label>()!.Text;
@@ -48,15 +53,15 @@ public sealed class VideoControlTests
     [MemberData(nameof(Screens))]
     public void WithNothingLeftToRevealTheVideoControlSwitchesOff(string screen)
     {
-        var s = new HintScene(10);
-        Open(s, screen);
-        var video = s.Service.Succeed(s.Service.Loads.Count - 1);
-        s.Runtime.RunFrame();
-        var control = s.Find(VideoControl(screen));
+        var (game, s) = HintScreensFixture.Start(10);
+        Open(game, s, screen);
+        var video = game.Videos.Succeed(game.Videos.Loads.Count - 1);
+        game.Step();
+        var control = game.Find(VideoControl(screen));
         Assert.True(control.Get<Button>()!.Interactable);
         Assert.Equal(VideoCaption.Ready, Caption(control));
 
-        RevealEverything(s, screen);
+        RevealEverything(game, screen);
 
         Assert.False(control.Get<Button>()!.Interactable);
         Assert.Equal(VideoCaption.NothingLeft, Caption(control));
@@ -70,28 +75,28 @@ public sealed class VideoControlTests
     [MemberData(nameof(Screens))]
     public void FindingNoVideoSaysSoAndAVideoFoundSaysNothing(string screen)
     {
-        var s = new HintScene();
-        Open(s, screen);
-        for (var i = 0; i < s.Service.Loads.Count; i++) s.Service.Fail(i, "No fill");
-        s.Runtime.RunFrames(2);
-        var control = s.Find(VideoControl(screen));
-        var notice = s.Find(Notice(screen));
+        var (game, s) = HintScreensFixture.Start();
+        Open(game, s, screen);
+        for (var i = 0; i < game.Videos.Loads.Count; i++) game.Videos.Fail(i, "No fill");
+        game.Step(2);
+        var control = game.Find(VideoControl(screen));
+        var notice = game.Find(Notice(screen));
         Assert.Equal(VideoCaption.Missing, Caption(control));
         Assert.False(notice.IsShownSelf); // a load the player did not ask for fails quietly
 
-        s.Press(VideoControl(screen));
-        s.Runtime.RunFrames(2);
+        game.Press(VideoControl(screen));
+        game.Step(2);
         Assert.False(notice.IsShownSelf); // still looking
-        s.Service.Fail(s.Service.Loads.Count - 1, "No fill");
-        s.Runtime.RunFrame();
+        game.Videos.Fail(game.Videos.Loads.Count - 1, "No fill");
+        game.Step();
         Assert.True(notice.IsVisible);
         Assert.Equal(VideoCaption.NoFillText, notice.GetInChildren<Label>()!.Text);
-        s.Runtime.Step(5.2);
+        game.Advance(5.2);
         Assert.False(notice.IsShownSelf);
 
-        s.Press(VideoControl(screen));
-        s.Service.Succeed(s.Service.Loads.Count - 1);
-        s.Runtime.RunFrames(2);
+        game.Press(VideoControl(screen));
+        game.Videos.Succeed(game.Videos.Loads.Count - 1);
+        game.Step(2);
         Assert.False(notice.IsShownSelf);
         Assert.Equal(VideoCaption.Ready, Caption(control));
     }

@@ -3,6 +3,7 @@ using Casebook.Cases.Moscow;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 
@@ -11,21 +12,21 @@ public class CaseScreenTests
     private static readonly string Short = new('a', 50);   // waits 0.6 + 0.4 = 1.0 s
     private static readonly string Long = new('b', 100);   // waits 1.6 s
 
-    private static Play Fixture(out DialogScene talk, out List<DialogScene> dialogs, out List<InvestigationScene> places)
+    private static GameDriver Fixture(out DialogScene talk, out List<DialogScene> dialogs, out List<InvestigationScene> places)
     {
-        var play = new Play();
-        talk = Play.Conversation("Talk", [], (0, Short), (1, Short), (2, Long), (3, Short), (4, Short));
-        var both = Play.Conversation("Both", [1, 3]);
+        var play = GameDriver.At(1);
+        talk = FixtureScenes.Conversation("Talk", [], (0, Short), (1, Short), (2, Long), (3, Short), (4, Short));
+        var both = FixtureScenes.Conversation("Both", [1, 3]);
         both.Inquiries.Add(new Inquiry(20, "q", "a", -1, null));
         both.Inquiries.Add(new Inquiry(21, "q", "a", -1, null));
-        var token = Play.Conversation("Token", [100], (30, "a"), (31, "a"));
+        var token = FixtureScenes.Conversation("Token", [100], (30, "a"), (31, "a"));
         dialogs = [talk, both, token];
-        places = [Play.Place("Room", [4], new Inquiry(40, "Desk", "A desk.", -1, null))];
+        places = [FixtureScenes.Place("Room", [4], new Inquiry(40, "Desk", "A desk.", -1, null))];
         play.StartFixture(dialogs, places);
         return play;
     }
 
-    private static bool[] Offered(Play play, List<Casebook.Engine.Widgets.Button?> buttons, int count) =>
+    private static bool[] Offered(GameDriver play, List<Casebook.Engine.Widgets.Button?> buttons, int count) =>
         buttons.Take(count).Select(b => b!.Element.IsShownSelf).ToArray();
 
     [Fact]
@@ -117,9 +118,9 @@ public class CaseScreenTests
     public void PendingRevealDiesWithItsConversation()
     {
         // Ask question 2 of Talk, go back to the scenes before its delay ends, open Other: Other keeps only its first question.
-        var play = new Play();
-        var talk = Play.Conversation("Talk", [], (0, Short), (1, Short), (2, Long), (3, Short));
-        var other = Play.Conversation("Other", [], (10, Short), (11, Short), (12, Short), (13, Short), (14, Short));
+        var play = GameDriver.At(1);
+        var talk = FixtureScenes.Conversation("Talk", [], (0, Short), (1, Short), (2, Long), (3, Short));
+        var other = FixtureScenes.Conversation("Other", [], (10, Short), (11, Short), (12, Short), (13, Short), (14, Short));
         play.StartFixture([talk, other], []);
         play.Press("Talk");
         play.Press("GotIt");
@@ -195,10 +196,10 @@ public class CaseScreenTests
     [Fact]
     public void PendingDeductionBlocksTheQuestionUntilSolved()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         var panel = new RecordingPanel();
         IDeductionPanel.Live = panel;
-        var talk = Play.Conversation("Talk", [], (0, Short));
+        var talk = FixtureScenes.Conversation("Talk", [], (0, Short));
         talk.Inquiries.Add(new Inquiry(1, "After", "Shown after.", "It was _____.", "red", "A colour."));
         play.StartFixture([talk], []);
         play.Press("Talk");
@@ -221,15 +222,15 @@ public class CaseScreenTests
     [Fact]
     public void EntriesAreOfferedAllAtOnceAndConnectedScenesComeAsButtons()
     {
-        var play = new Play();
-        var talk = Play.Conversation("Talk", [7], (0, "a"), (1, "a"));
-        var pair = Play.Conversation("Pair", [7, 8], (2, "a"), (3, "a"));
-        var room = Play.Place("Room", [],
+        var play = GameDriver.At(1);
+        var talk = FixtureScenes.Conversation("Talk", [7], (0, "a"), (1, "a"));
+        var pair = FixtureScenes.Conversation("Pair", [7, 8], (2, "a"), (3, "a"));
+        var room = FixtureScenes.Place("Room", [],
             new Inquiry(7, "Desk", "A desk.", -1, null),
             new Inquiry(8, "Door", "A door.", -1, null),
             new Inquiry(9, Dialogue.instance!.Dialog!.Count > 0 ? 0 : -1),
-            new Inquiry(10, "Letter", Inquiry.Close, 1, null));
-        var cellar = Play.Place("Cellar", [7], new Inquiry(11, "Crate", "A crate.", -1, null));
+            new Inquiry(10, "Letter", Inquiry.DocumentOnlyMarker, 1, null));
+        var cellar = FixtureScenes.Place("Cellar", [7], new Inquiry(11, "Crate", "A crate.", -1, null));
         play.StartFixture([talk, pair], [room, cellar]);
         play.Press("Room");
         var panel = InquiryPanel.instance!;
@@ -285,7 +286,7 @@ public class CaseScreenTests
     [Fact]
     public void AnimosityPlaysThroughToItsLastScene()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         IDeductionPanel.Live = new RecordingPanel();
         play.Press("Animosity");
         play.Press("Begin");
@@ -302,11 +303,11 @@ public class CaseScreenTests
 
         play.Press("Lev Markin, the partner");
         var q = play.Questions;
-        for (var k = 0; k < 3; k++) { play.Press(q.Questions[k]); play.Advance(3); }
-        Assert.True(q.Deduction[3]!.Element.IsVisible);
+        for (var k = 0; k < 3; k++) Ask(play, q.Questions[k], $"question {k + 1}");
+        play.Until("the deduction before question 4 is offered", () => q.Deduction[3]!.Element.IsVisible);
         Animosity.DialogScenes[1].Inquiries[3].DeductionQuestion = "";
         q.Element.Restart();
-        for (var k = 3; k < 6; k++) { play.Press(q.Questions[k]); play.Advance(3); }
+        for (var k = 3; k < 6; k++) Ask(play, q.Questions[k], $"question {k + 1}");
         Assert.True(q.NewSceneUnlocked!.IsVisible);
         play.Press("Back to the scenes");
 
@@ -314,18 +315,21 @@ public class CaseScreenTests
         Assert.Equal(24, play.Scenes.QuestionsVisited.Distinct().Count());
     }
 
-    private static void AskAll(Play play, string scene, int count)
+    private static void AskAll(GameDriver play, string scene, int count)
     {
         play.Press(scene);
-        var q = play.Questions;
-        for (var k = 0; k < count; k++)
-        {
-            play.Press(q.Questions[k]);
-            play.Advance(4);
-        }
+        for (var k = 0; k < count; k++) Ask(play, play.Questions.Questions[k], $"'{scene}', question {k + 1}");
     }
 
-    private static void ExamineAll(Play play, string scene)
+    /// <summary>Waits for the question to be offered after the last answer is read, brings it into view and asks it.</summary>
+    private static void Ask(GameDriver play, Button? question, string what)
+    {
+        play.Until(what + " is offered", () => question!.Element.IsVisible);
+        play.ScrollIntoView(question!.Element);
+        play.Press(question);
+    }
+
+    private static void ExamineAll(GameDriver play, string scene)
     {
         play.Press(scene);
         var place = play.Scenes.CurrentInvestigationScene!;

@@ -3,6 +3,7 @@ using Casebook.Cases.Moscow;
 using Casebook.Engine.Elements;
 using Casebook.Investigation;
 using Casebook.Presentation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 
@@ -17,7 +18,7 @@ public class CaseStartTests
     [Fact]
     public void CaseNodeOpensTheIntroWithTheCasesOwnLists()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Begin(0);
 
         Assert.True(play.Shown("LevelStart"));
@@ -50,7 +51,7 @@ public class CaseStartTests
     [InlineData(new[] { 33 }, "Unsettling")]
     public void NodesSwitchTheMusicLastCallWinning(int[] nodes, string track)
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         foreach (var node in nodes) play.Begin(node);
         Assert.Equal(track, PlayingTrack());
     }
@@ -58,14 +59,14 @@ public class CaseStartTests
     [Fact]
     public void TravelNodeCompletesAndLoadsAtOnceWithoutRecordingTheCity()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Prefs.SetInt("LastSceneIndex", 1);
         play.Begin(6);
 
         Assert.Equal(1, play.Prefs.GetInt("Node6"));
         Assert.Equal(-1, NodeSelection.selection);
         Assert.False(play.Shown("BeginInvestigation"));
-        play.Frames();
+        play.Step();
         Assert.Equal("Moscow, second district", play.Root.Name);
         Assert.Equal(1, play.Prefs.GetInt("LastSceneIndex"));
     }
@@ -73,7 +74,7 @@ public class CaseStartTests
     [Fact]
     public void NodeTwentyFourLeavesTheMusicAlone()
     {
-        var play = new Play(buildIndex: 5);
+        var play = GameDriver.At(5);
         var unsettling = Music.instance!.Unsettling!;
         var shows = unsettling.Add(new ShowCounter());
         Assert.Equal("MainTheme", PlayingTrack());
@@ -81,7 +82,7 @@ public class CaseStartTests
         play.Begin(24);
 
         Assert.Equal(0, shows.Count);
-        play.Frames();
+        play.Step();
         Assert.Equal("St Petersburg, the islands", play.Root.Name);
     }
 
@@ -94,7 +95,7 @@ public class CaseStartTests
     [InlineData(44, true)]
     public void CutSceneNodesHideTheMapAndSomeCompleteAtOnce(int node, bool completes)
     {
-        var play = new Play(buildIndex: 8);
+        var play = GameDriver.At(8);
         play.Begin(node);
 
         Assert.False(play.Main.Menu!.IsShownSelf);
@@ -106,7 +107,7 @@ public class CaseStartTests
     [Fact]
     public void VisitedListLivesWhileTheSameNodeIsStartedAgain()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Begin(0);
         play.Scenes.QuestionsVisited.Add(0);
         var kept = play.Scenes.QuestionsVisited;
@@ -124,7 +125,7 @@ public class CaseStartTests
 
         play.Scenes.QuestionsVisited.Add(3);
         play.Runtime.Scenes.LoadNow(1);
-        play.Frames(2);
+        play.Step(2);
         Assert.Empty(SceneMenu.instance!.QuestionsVisited);
         Assert.Equal(-1, MainMenu.instance!.lastSelectedNode);
     }
@@ -132,7 +133,7 @@ public class CaseStartTests
     [Fact]
     public void StartingAgainHidesEveryEnteredMarkerButKeepsOfferedScenes()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Begin(0);
         play.Press("Open the case");
         play.Scenes.QuestionsVisited.AddRange([0, 1, 2, 3, 4, 5]);
@@ -151,7 +152,7 @@ public class CaseStartTests
     public void ConcludeTutorialWaitsForTheSceneMenuTheIntroOpensAfterASecondStart()
     {
         // Left from the scene menu: the next start must not refresh it behind the intro and use the tutorial up.
-        var play = new Play();
+        var play = GameDriver.At(1);
         play.Begin(0);
         play.Press("Open the case");
         play.Scenes.QuestionsVisited.Add(11);
@@ -167,7 +168,7 @@ public class CaseStartTests
     [Fact]
     public void TravelToCityRecordsTheCityAtOnceAndLoadsItThreeSecondsLater()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         var dialogue = Dialogue.instance!;
         var opening = dialogue.Animosity_Start!;
 
@@ -184,7 +185,7 @@ public class CaseStartTests
     [Fact]
     public void ShowDialogueMinusOnePlaysNothing()
     {
-        new Play();
+        GameDriver.At(1);
         var dialogue = Dialogue.instance!;
         dialogue.ShowDialogue(-1);
         // Slots of cases not written yet stay empty; none of the others plays.

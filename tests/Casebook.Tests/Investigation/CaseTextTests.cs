@@ -1,8 +1,10 @@
 using Casebook.Cases;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 using Casebook.Investigation;
 using Casebook.Scenes;
-using static Casebook.Scenes.CaseText;
+using Casebook.Workbench;
+using static Casebook.Interface.CaseText;
 
 namespace Casebook.Tests.Investigation;
 
@@ -27,7 +29,7 @@ public sealed class CaseTextTests
     [Fact]
     public void TheSpeakerIsNamedOnlyWhenTheSpeakerChanges()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         var column = play.Root.CreateChild("Column").Place(0, 0, 600, 100);
         column.Add(new VerticalLayout());
         Build(column, "L", "Nina: One.\n*She stops*\nNina: Two.\nMarkin: Three.\nThe room is cold.\n\nNina: Four.");
@@ -44,25 +46,25 @@ public sealed class CaseTextTests
     [Fact]
     public void TheDetailPanelFitsShortTextsAndScrollsLongOnes()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         var longText = string.Join(" ", Enumerable.Repeat("The snow began at nine and nobody came to the door.", 30));
-        var room = Play.Place("Room", [],
+        var room = FixtureScenes.Place("Room", [],
             new Inquiry(7, "Desk", "A desk.", -1, null),
             new Inquiry(8, "Ledger", longText, -1, null));
-        var talk = Play.Conversation("Talk", [7], (0, "a"));
+        var talk = FixtureScenes.Conversation("Talk", [7], (0, "a"));
         play.StartFixture([talk], [room]);
         play.Press("Room");
         var panel = InquiryPanel.instance!;
         var body = panel.AnswerScroll!;
 
         play.Press("Desk");
-        play.Frames();
+        play.Step();
         Assert.True(panel.Element.Size.Y < 300, $"a short entry leaves a tall panel: {panel.Element.Size.Y}");
         Assert.True(panel.ConnectedHeading!.IsVisible, "the heading goes with the scene this visit opened");
         Assert.Equal(0, body.MaxOffset);
 
         play.Press("Ledger");
-        play.Frames();
+        play.Step();
         Assert.Equal(510, panel.Element.Size.Y);
         Assert.True(body.MaxOffset > 0, "a long entry scrolls inside the panel");
         Assert.False(panel.ConnectedHeading.IsShownSelf, "nothing opened: no heading");
@@ -72,21 +74,21 @@ public sealed class CaseTextTests
     [Fact]
     public void EntriesShowWhichWereExaminedAndWhichIsOpen()
     {
-        var play = new Play();
-        var room = Play.Place("Room", [],
+        var play = GameDriver.At(1);
+        var room = FixtureScenes.Place("Room", [],
             new Inquiry(7, "Desk", "A desk.", -1, null),
             new Inquiry(8, "Door", "A door.", -1, null));
-        play.StartFixture([Play.Conversation("Talk", [])], [room]);
+        play.StartFixture([FixtureScenes.Conversation("Talk", [])], [room]);
         play.Press("Room");
         var marks = play.Find("InvestigationMenu").Get<EntryMarks>()!;
 
         play.Press("Door");
-        play.Frames();
+        play.Step();
         Assert.Equal([false, true], marks.Examined.Take(2).Select(e => e!.IsShownSelf).ToArray());
         Assert.Equal([false, true], marks.Current.Take(2).Select(e => e!.IsShownSelf).ToArray());
 
         play.Press("ClosePanel");
-        play.Frames();
+        play.Step();
         Assert.False(marks.Current[1]!.IsShownSelf);
         Assert.True(marks.Examined[1]!.IsShownSelf, "the visit stays marked in the case");
     }

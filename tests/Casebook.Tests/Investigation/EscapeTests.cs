@@ -1,27 +1,28 @@
 using Casebook.Cases;
 using Casebook.Engine.Widgets;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 
 /// <summary>Escape presses the topmost way back only: a tutorial, then a panel, then the screen.</summary>
 public class EscapeTests
 {
-    private static Play Fixture()
+    private static GameDriver Fixture()
     {
-        var play = new Play();
-        var talk = Play.Conversation("Talk", [], (0, "An answer."), (1, "Another."));
-        var opened = Play.Conversation("Opened", [0]);
-        var room = Play.Place("Room", [], new Inquiry(40, "Desk", "A desk.", -1, null), new Inquiry(41, "Door", "A door.", -1, null));
+        var play = GameDriver.At(1);
+        var talk = FixtureScenes.Conversation("Talk", [], (0, "An answer."), (1, "Another."));
+        var opened = FixtureScenes.Conversation("Opened", [0]);
+        var room = FixtureScenes.Place("Room", [], new Inquiry(40, "Desk", "A desk.", -1, null), new Inquiry(41, "Door", "A door.", -1, null));
         play.StartFixture([talk, opened], [room]);
         return play;
     }
 
-    /// <summary>What Escape presses now (its element name), and presses it.</summary>
-    private static string Escape(Play play)
+    /// <summary>Escape, as the window routes it; what it pressed (its element name).</summary>
+    private static string Escape(GameDriver play)
     {
         var target = Shortcuts.Topmost(play.Root, key => key == "Escape");
         Assert.NotNull(target);
-        Assert.True(target.Click());
+        Assert.True(play.Key("Escape"));
         return target.Element.Name;
     }
 
@@ -70,11 +71,15 @@ public class EscapeTests
         var play = Fixture();
         var screen = play.Root.CreateChild("Screen").Place(0, 0, 1280, 720);
         var back = screen.CreateChild("Back").Place(10, 10, 100, 40).Add(new Button { Shortcut = "Escape" });
+        var pressed = 0;
+        back.OnClick(() => pressed++);
         var shade = play.Root.CreateChild("Shade").Place(0, 0, 1280, 720);
         shade.BlocksPointer = true;
 
-        Assert.Null(Shortcuts.Topmost(play.Root, key => key == "Escape"));
+        Assert.False(play.Key("Escape"));
+        Assert.Equal(0, pressed);
         shade.Hide();
-        Assert.Same(back, Shortcuts.Topmost(play.Root, key => key == "Escape"));
+        Assert.True(play.Key("Escape"));
+        Assert.Equal(1, pressed);
     }
 }

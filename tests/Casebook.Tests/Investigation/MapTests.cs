@@ -1,23 +1,22 @@
 using Casebook.Cases;
-using Casebook.Scenes;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
+using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Investigation;
 
 public class MapTests
 {
     /// <summary>A map with a slot for every node, to watch the passes over all ranges.</summary>
-    private static (Engine.Runtime, NodeSelection, MemoryPreferenceStore) FullMap(Action<MemoryPreferenceStore>? before = null)
+    private static (GameDriver, NodeSelection, MemoryPreferenceStore) FullMap(Action<MemoryPreferenceStore>? before = null)
     {
-        NodeSelection.selection = 0;
         var prefs = new MemoryPreferenceStore();
         before?.Invoke(prefs);
-        var runtime = new Engine.Runtime(new Services { Preferences = prefs });
         NodeSelection map = null!;
-        runtime.Scenes.Register(20, "Full map", root =>
+        var game = GameDriver.Fixture(root =>
         {
             map = root.Add(new NodeSelection());
             for (var i = 0; i < 45; i++)
@@ -28,10 +27,8 @@ public class MapTests
                 map.Labels.Add(node.CreateChild("Label", shown: false));
             }
             map.BeginInvestigationButton = root.CreateChild("Begin", shown: false).Add(new Button());
-        });
-        runtime.Scenes.LoadNow(20);
-        runtime.RunFrames(1);
-        return (runtime, map, prefs);
+        }, new Services { Preferences = prefs }, frames: 1);
+        return (game, map, prefs);
     }
 
     [Fact]
@@ -89,8 +86,8 @@ public class MapTests
     [Fact]
     public void OnEnableSetNodeCompleteStoresAndRefreshesTheLiveMap()
     {
-        var (runtime, map, prefs) = FullMap();
-        var holder = runtime.SceneRoot!.CreateChild("CutSceneEnd", shown: false);
+        var (game, map, prefs) = FullMap();
+        var holder = game.Root.CreateChild("CutSceneEnd", shown: false);
         holder.Add(new OnEnableSetNodeComplete { index = 33 });
         holder.Show();
         Assert.Equal(1, prefs.GetInt("Node33"));
@@ -101,7 +98,7 @@ public class MapTests
     [Fact]
     public void MoscowOffersOnlyExistingCasesAndGlowsNodeZero()
     {
-        var play = new Play();
+        var play = GameDriver.At(1);
         Assert.True(play.Find("Node0").Find("Glow")!.IsVisible);
         // A pin for every node that has its content, none for a node still to be written.
         foreach (var node in CityMaps.All[0].Nodes)
@@ -121,7 +118,7 @@ public class MapTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("Node6", 1);
         prefs.SetInt("Node9", 1);
-        var play = new Play(buildIndex: 3, prefs);
+        var play = GameDriver.At(3, prefs);
         Assert.True(play.Shown("TravelTo1"));
         Assert.True(play.Shown("TravelTo2"));
         Assert.Null(play.Root.Find("TravelTo3"));
@@ -136,7 +133,7 @@ public class MapTests
     [Fact]
     public void TheStoryToldOnAFirstPickPlaysOnceInTheLifeOfTheInstallation()
     {
-        var play = new Play(buildIndex: 4);
+        var play = GameDriver.At(4);
         var dialogue = Dialogue.instance!;
         if (dialogue.Named("FilthyRich_End") == null)
             dialogue.Assign("FilthyRich_End", TextSlides.Build(dialogue.Element, "FilthyRich_End", [new TextPage("Where it went", "Away.")]).Element);

@@ -1,10 +1,10 @@
-using Casebook.Engine;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Loading;
 using Casebook.Presentation;
 using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Loading;
 
@@ -12,25 +12,24 @@ public class LoadingTests
 {
     private readonly MemoryPreferenceStore _prefs = new();
     private readonly MemoryLog _log = new();
-    private readonly Runtime _runtime;
+    private readonly GameDriver _game;
     private readonly List<int> _loaded = new();
 
     public LoadingTests()
     {
-        SceneLoad.SceneLoadIndex = 0;
-        _runtime = new Runtime(new Services { Preferences = _prefs, Log = _log, Random = new SeededRandom(5) });
-        _runtime.Scenes.Loaded += _loaded.Add;
+        _game = new GameDriver(new Services { Preferences = _prefs, Log = _log, Random = new SeededRandom(5) }, gameScenes: false);
+        _game.Runtime.Scenes.Loaded += _loaded.Add;
         // The start scene only: city scenes are stand-ins registered by each test that needs one.
-        _runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
+        _game.Runtime.Scenes.Register(StartScene.BuildIndex, "Start", StartScene.Build);
     }
 
-    private void City(int index) => _runtime.Scenes.Register(index, $"City {index}", root => root.CreateChild("City"));
+    private void City(int index) => _game.Runtime.Scenes.Register(index, $"City {index}", root => root.CreateChild("City"));
 
     /// <summary>A scene whose only element carries the component, hidden until the test shows it.</summary>
     private T Carrier<T>(int index, T component) where T : Behaviour
     {
-        _runtime.Scenes.Register(index, "Carrier", root => root.CreateChild("Carrier", shown: false).Add(component));
-        _runtime.Scenes.LoadNow(index);
+        _game.Runtime.Scenes.Register(index, "Carrier", root => root.CreateChild("Carrier", shown: false).Add(component));
+        _game.Runtime.Scenes.LoadNow(index);
         _loaded.Clear();
         return component;
     }
@@ -42,14 +41,14 @@ public class LoadingTests
     {
         if (stored is { } s) _prefs.SetInt("LastSceneIndex", s);
         City(expected);
-        _runtime.Scenes.LoadNow(StartScene.BuildIndex);
+        _game.Runtime.Scenes.LoadNow(StartScene.BuildIndex);
         _loaded.Clear();
 
         // Its first frame is frame 1; five seconds on is frame 301.
-        _runtime.RunFrames(300);
+        _game.Step(300);
         Assert.Empty(_loaded);
-        Assert.Equal(expected, _runtime.SceneRoot!.Find("LoadingScreen")!.Get<LoadingScreen>()!.index);
-        _runtime.RunFrame();
+        Assert.Equal(expected, _game.Root.Find("LoadingScreen")!.Get<LoadingScreen>()!.index);
+        _game.Step();
         Assert.Equal([expected], _loaded);
     }
 
@@ -61,9 +60,9 @@ public class LoadingTests
     {
         _prefs.SetInt("LastSceneIndex", stored);
         City(1);
-        _runtime.Scenes.LoadNow(StartScene.BuildIndex);
+        _game.Runtime.Scenes.LoadNow(StartScene.BuildIndex);
         _loaded.Clear();
-        _runtime.Step(5.1);
+        _game.Advance(5.1);
 
         Assert.Equal([1], _loaded);
         Assert.Single(_log.Lines, l => l.Message.Contains($"scene {stored}"));
@@ -72,12 +71,12 @@ public class LoadingTests
     [Fact]
     public void LoadingScreenStaysWhenNoSceneHasTheStoredIndex()
     {
-        _runtime.Scenes.LoadNow(StartScene.BuildIndex);
-        _runtime.Step(6);
+        _game.Runtime.Scenes.LoadNow(StartScene.BuildIndex);
+        _game.Advance(6);
 
-        Assert.Equal(StartScene.BuildIndex, _runtime.Scenes.CurrentIndex);
+        Assert.Equal(StartScene.BuildIndex, _game.Runtime.Scenes.CurrentIndex);
         Assert.Contains(_log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("no scene has build index 1"));
-        Assert.True(_runtime.SceneRoot!.Find("LoadingScreen")!.IsVisible);
+        Assert.True(_game.Root.Find("LoadingScreen")!.IsVisible);
     }
 
     [Fact]
@@ -91,9 +90,9 @@ public class LoadingTests
         // Stored before any frame runs: quitting now still continues in scene 3 next time.
         Assert.Equal(3, _prefs.GetInt("LastSceneIndex", 1));
 
-        _runtime.Step(1.95);
+        _game.Advance(1.95);
         Assert.Empty(_loaded);
-        _runtime.Step(0.05);
+        _game.Advance(0.05);
         Assert.Equal([3], _loaded);
     }
 
@@ -109,22 +108,22 @@ public class LoadingTests
         var watching = false;
         while (loader.UnloadOperation is not { IsDone: true })
         {
-            _runtime.RunFrame();
+            _game.Step();
             Assert.Empty(_loaded);
             if (loader.UnloadOperation is { } op && !watching)
             {
                 watching = true;
-                Assert.Equal(0.5, _runtime.Clock.Time, 1e-6);
-                op.Completed += _ => unloadFinishedAt = _runtime.Clock.Time;
+                Assert.Equal(0.5, _game.Runtime.Clock.Time, 1e-6);
+                op.Completed += _ => unloadFinishedAt = _game.Runtime.Clock.Time;
             }
         }
 
-        while (_loaded.Count == 0) _runtime.RunFrame();
+        while (_loaded.Count == 0) _game.Step();
         Assert.Equal([StartScene.BuildIndex], _loaded);
-        Assert.Equal(0.25, _runtime.Clock.Time - unloadFinishedAt, 0.02);
+        Assert.Equal(0.25, _game.Runtime.Clock.Time - unloadFinishedAt, 0.02);
 
         // The start scene runs on (its own onward load finds no scene 1): no second return.
-        _runtime.Step(2);
+        _game.Advance(2);
         Assert.Equal([StartScene.BuildIndex], _loaded);
     }
 
@@ -156,38 +155,38 @@ public class LoadingTests
     [Fact]
     public void TheStartSceneShowsOneOfItsLoadingPictures()
     {
-        _runtime.Scenes.LoadNow(StartScene.BuildIndex);
-        var picture = _runtime.SceneRoot!.Find("LoadingPicture")!.Get<Image>()!.Picture;
+        _game.Runtime.Scenes.LoadNow(StartScene.BuildIndex);
+        var picture = _game.Root.Find("LoadingPicture")!.Get<Image>()!.Picture;
         Assert.Contains(picture, StartScene.LoadingPictures);
     }
 
     [Fact]
     public void LoadingWheelTurnsOneAndAHalfDegreesClockwiseEachVisibleFrame()
     {
-        _runtime.Scenes.LoadNow(StartScene.BuildIndex);
-        var wheel = _runtime.SceneRoot!.Find("LoadingWheel")!;
+        _game.Runtime.Scenes.LoadNow(StartScene.BuildIndex);
+        var wheel = _game.Root.Find("LoadingWheel")!;
         Assert.NotNull(wheel.Get<LoadingWheelConstantRotation>());
 
-        _runtime.RunFrames(10);
+        _game.Step(10);
         Assert.Equal(-15f, wheel.Rotation, 3);
         wheel.Hide();
-        _runtime.RunFrames(10);
+        _game.Step(10);
         Assert.Equal(-15f, wheel.Rotation, 3);
         wheel.Show();
-        _runtime.RunFrames(2, deltaSeconds: 0.5);   // tied to frames, not to time
+        _game.Step(2, frameSeconds: 0.5);   // tied to frames, not to time
         Assert.Equal(-18f, wheel.Rotation, 3);
     }
 
     private RandomLoadingImage LoadingPicker(IEnumerable<string> pictures)
     {
         RandomLoadingImage picker = null!;
-        _runtime.Scenes.Register(9, "Picker", root =>
+        _game.Runtime.Scenes.Register(9, "Picker", root =>
         {
             var screen = root.CreateChild("Screen");
             var image = screen.CreateChild("Picture").Add(new Image());
             picker = screen.Add(new RandomLoadingImage { allSprites = [.. pictures], loadingPic = image });
         });
-        _runtime.Scenes.LoadNow(9);
+        _game.Runtime.Scenes.LoadNow(9);
         return picker;
     }
 }

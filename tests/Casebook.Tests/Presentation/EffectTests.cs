@@ -4,13 +4,12 @@ using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Presentation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Presentation;
 
 public class EffectTests
 {
-    public EffectTests() => MainMenu.instance = null;
-
     // ---- slideshow --------------------------------------------------------------------------------
 
     [Theory]
@@ -20,14 +19,14 @@ public class EffectTests
     {
         Element show = null!, menu = null!;
         var pages = new List<Element>();
-        new Stage(root =>
+        GameDriver.Fixture(root =>
         {
             menu = root.CreateChild("Menu", shown: false);
             root.CreateChild("MainMenu").Add(new MainMenu { Menu = menu });
             show = root.CreateChild("Show", shown: false);
             for (var i = 0; i < 3; i++) pages.Add(show.CreateChild("Page" + i));
             show.Add(new Slideshow { ShowMainMenuAfter = showMenuAfter, Pages = pages });
-        });
+        }, FakeServices.Recording());
         var slideshow = show.Get<Slideshow>()!;
 
         show.Show();
@@ -49,12 +48,12 @@ public class EffectTests
     {
         Element film = null!;
         var scenes = new List<Element>();
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             film = root.CreateChild("Film", shown: false);
             for (var i = 0; i < 3; i++) scenes.Add(film.CreateChild("Scene" + i, shown: i == 0));
             film.Add(new Cinematic { time = 1, scenes = scenes });
-        });
+        }, FakeServices.Recording());
         var cinematic = film.Get<Cinematic>()!;
         bool[] Shown() => scenes.Select(s => s.IsShownSelf).ToArray();
 
@@ -82,13 +81,13 @@ public class EffectTests
         Element fadeElement = null!;
         Image? image = null;
         Label? text = null;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             fadeElement = root.CreateChild("Fade", shown: false);
             if (withImage) image = fadeElement.CreateChild("Image", shown: false).Add(new Image { Color = new Rgba(0.2f, 0.3f, 0.4f) });
             if (withText) text = fadeElement.CreateChild("Text", shown: false).Add(new Label { Text = "Three days later" });
             fadeElement.Add(new FadeOut { i1 = image, text = text, speed = 0.05f });
-        });
+        }, FakeServices.Recording());
 
         fadeElement.Show();
         float Alpha() => image?.Alpha ?? text!.Alpha;
@@ -101,7 +100,7 @@ public class EffectTests
         for (var frame = 0; frame < 600 && fadeElement.IsShownSelf; frame++)
         {
             last = Alpha();
-            stage.Frames(1);
+            stage.Step(1);
         }
         Assert.False(fadeElement.IsShownSelf);
         Assert.True(Alpha() < threshold);
@@ -114,12 +113,12 @@ public class EffectTests
     {
         Element fadeElement = null!;
         Image image = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             fadeElement = root.CreateChild("Fade", shown: false);
             image = fadeElement.CreateChild("Image").Add(new Image());
             fadeElement.Add(new FadeOut { instantFade = true, i2 = image, opacity = 0.8f, speed = 0.1f });
-        });
+        }, FakeServices.Recording());
 
         fadeElement.Show();
         Assert.Equal(0.7f, image.Alpha, 4);
@@ -154,7 +153,7 @@ public class EffectTests
     {
         Element lamp = null!;
         Image background = null!, highlight = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             lamp = root.CreateChild("Lamp", shown: false);
             background = lamp.CreateChild("Background").Add(new Image { Color = new Rgba(0.1f, 0.1f, 0.1f) });
@@ -163,14 +162,14 @@ public class EffectTests
         }, new Services { Random = new SeededRandom(7) });
 
         lamp.Show();
-        stage.Frames(1);
+        stage.Step(1);
         Assert.Equal(Rgba.White.WithAlpha(-0.03f), background.Color); // frame 1 is odd: it fades either way
 
         var flickers = new List<double>();
         for (var i = 0; i < 60 * 30; i++)
         {
             var before = background.Alpha;
-            stage.Frames(1);
+            stage.Step(1);
             var frame = stage.Runtime.Clock.FrameCount;
             var after = background.Alpha;
             if (after > before + 0.01f)
@@ -199,18 +198,18 @@ public class EffectTests
     {
         Element lamp = null!;
         Image background = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             lamp = root.CreateChild("Lamp", shown: false);
             background = lamp.CreateChild("Background").Add(new Image());
             lamp.Add(new FlickerBackground { background = background });
-        });
+        }, FakeServices.Recording());
         lamp.Show();
         var flickers = new List<double>();
         for (var i = 0; i < 60 * 8; i++)
         {
             var before = background.Alpha;
-            stage.Frames(1);
+            stage.Step(1);
             if (background.Alpha > before) flickers.Add(stage.Runtime.Clock.Time);
         }
         Assert.Equal(3, flickers.Count);
@@ -225,12 +224,12 @@ public class EffectTests
     public void AStrobeOfZeroHidesItsImageAtTheFirstStepAndStops()
     {
         Element strobe = null!, flash = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             strobe = root.CreateChild("Strobe", shown: false);
             flash = strobe.CreateChild("Flash");
             strobe.Add(new StrobeImage { Strobes = 0, ChildImageToFlicker = flash });
-        });
+        }, FakeServices.Recording());
         var component = strobe.Get<StrobeImage>()!;
 
         strobe.Show();
@@ -249,7 +248,7 @@ public class EffectTests
     {
         Element strobe = null!, flash = null!;
         var sounds = new List<Element>();
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             strobe = root.CreateChild("Strobe", shown: false);
             flash = strobe.CreateChild("Flash", shown: false);
@@ -260,7 +259,7 @@ public class EffectTests
                 sounds.Add(sound);
             }
             strobe.Add(new StrobeImage { Strobes = 3, Speed = 0.1f, ChildImageToFlicker = flash, SoundEffect = sounds });
-        });
+        }, FakeServices.Recording());
 
         strobe.Show();
         Assert.All(sounds, s => Assert.False(s.IsShownSelf));
@@ -270,7 +269,7 @@ public class EffectTests
         for (var i = 0; i < 120; i++)
         {
             var soundsBefore = sounds.Select(s => s.IsShownSelf).ToArray();
-            stage.Frames(1);
+            stage.Step(1);
             if (flash.IsShownSelf != wasShown) toggles++;
             if (wasShown && !flash.IsShownSelf) dark.Add(sounds.FindIndex(s => s.IsShownSelf && !soundsBefore[sounds.IndexOf(s)]));
             wasShown = flash.IsShownSelf;
@@ -289,21 +288,21 @@ public class EffectTests
     public void ADecayedShakeShakesAgainWhenShownAgain()
     {
         Element box = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
             box.Add(new Shake { Intensity = 5, Decay = true });
-        });
+        }, FakeServices.Recording());
         var shake = box.Get<Shake>()!;
         box.Show();
-        stage.Frames(40);
+        stage.Step(40);
         Assert.Equal(0, shake.Intensity);
 
         box.Hide();
         box.Show();
         Assert.Equal(5, shake.Intensity);
         var rest = box.LocalPosition;
-        stage.Frames(3);
+        stage.Step(3);
         Assert.NotEqual(rest, box.LocalPosition);
     }
 
@@ -311,11 +310,11 @@ public class EffectTests
     public void ADecayingShakeStopsAfterFiveDecaysWithinOneUnitOfRest()
     {
         Element box = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
             box.Add(new Shake { Intensity = 5, Decay = true });
-        });
+        }, FakeServices.Recording());
         var shake = box.Get<Shake>()!;
         box.Show();
         Assert.Equal(new Vector3(100, 200, 0), shake.Position);
@@ -326,7 +325,7 @@ public class EffectTests
         while (shake.Intensity > 0)
         {
             var before = shake.Intensity;
-            stage.Frames(1);
+            stage.Step(1);
             var offset = box.LocalPosition - shake.Position;
             maxOffset = Math.Max(maxOffset, Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y)));
             Assert.True(Math.Abs(offset.X) <= before && Math.Abs(offset.Y) <= before);
@@ -342,7 +341,7 @@ public class EffectTests
         Assert.True(maxOffset > 1);
         var rest = last - shake.Position;
         Assert.True(Math.Abs(rest.X) <= 1 && Math.Abs(rest.Y) <= 1);
-        stage.Frames(20);
+        stage.Step(20);
         Assert.Equal(last, box.LocalPosition); // left where the last jolt put it
     }
 
@@ -352,13 +351,13 @@ public class EffectTests
     public void ShowAfterTimeRestartsItsObjectLaterUnlessHiddenFirst()
     {
         Element host = null!, target = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             host = root.CreateChild("Host", shown: false);
             target = root.CreateChild("Target");
             target.Add(new SoundSource { Clip = "sfx/correct" });
             host.Add(new ShowAfterTime { ObjectToShow = target, Time = 1 });
-        });
+        }, FakeServices.Recording());
         host.Show();
         Assert.False(target.IsShownSelf);
         stage.Advance(0.98);
@@ -378,7 +377,7 @@ public class EffectTests
     public void ChainedShowHideAndFrontHelpersActOnTheirObjects()
     {
         Element host = null!, next = null!, other = null!, companion = null!, front = null!, parent = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             host = root.CreateChild("Host", shown: false);
             next = root.CreateChild("Next", shown: false);
@@ -393,7 +392,7 @@ public class EffectTests
             front.Add(new LastSiblingOnEnable());
             parent.CreateChild("A");
             parent.CreateChild("B");
-        });
+        }, FakeServices.Recording());
 
         host.Show();
         Assert.False(other.IsShownSelf);
@@ -428,7 +427,7 @@ public class EffectTests
             Preferences = prefs,
             Date = new DateSource(() => DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture)),
         };
-        new Stage(root =>
+        GameDriver.Fixture(root =>
         {
             host = root.CreateChild("Host", shown: false);
             notice = host.CreateChild("Notice", shown: false);
@@ -448,12 +447,12 @@ public class EffectTests
     [Fact]
     public void CountObjsLogsTheNumberOfElementsHiddenOnesToo()
     {
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             root.CreateChild("A", shown: false).CreateChild("A1");
             root.CreateChild("B").Add(new CountObjs());
-        });
-        stage.Frames(2);
+        }, FakeServices.Recording());
+        stage.Step(2);
         Assert.Equal(["4"], stage.Log.Lines.Select(l => l.Message));
     }
 }

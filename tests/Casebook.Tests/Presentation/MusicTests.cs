@@ -1,6 +1,7 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Presentation;
 
@@ -8,15 +9,13 @@ public class MusicTests
 {
     private Music _music = null!;
 
-    public MusicTests() => Music.instance = null;
-
-    private Stage Build(bool mainScene = false, Action<Element>? more = null) => new(root =>
+    private GameDriver Build(bool mainScene = false, Action<Element>? more = null) => GameDriver.Fixture(root =>
     {
         _music = MusicRig.Build(root, mainScene);
         more?.Invoke(root);
-    });
+    }, FakeServices.Recording());
 
-    private static string[] Playing(Stage stage) => stage.Audio.Playing.ToArray();
+    private static string[] Playing(GameDriver stage) => stage.Audio.Playing.ToArray();
 
     [Fact]
     public void SelectingATrackStopsEveryOtherAndStartsIt()
@@ -103,7 +102,7 @@ public class MusicTests
     {
         var stage = Build(mainScene: true);
         Assert.Empty(Playing(stage));
-        stage.Frames(1);
+        stage.Step(1);
         Assert.Equal(["music/MainTheme"], Playing(stage));
     }
 
@@ -151,12 +150,12 @@ public class MusicTests
     public void CompanionsDoNothingWithoutADirector()
     {
         Element cue = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             cue = root.CreateChild("Cue", shown: false);
             cue.Add(new SetMusicIndex { Index = 4 });
             cue.Add(new ChangeToVolkovMusic());
-        });
+        }, FakeServices.Recording());
         cue.Show();
         Assert.Empty(stage.Audio.Voices);
     }

@@ -1,26 +1,25 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;
+using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Presentation;
 
 public class ScreeningRoomTests
 {
-    public ScreeningRoomTests() => Music.instance = null;
-
-    private static Button Control(Element screen, string name) => screen.Find(name)!.Get<Button>()!;
 
     [Fact]
     public void TheReelRunsItsEffectsAndEndsOnACardThatCanPlayItAgain()
     {
         Element screen = null!;
-        var stage = new Stage(root =>
+        var stage = GameDriver.Fixture(root =>
         {
             MusicRig.Build(root, mainScene: false);
             screen = ScreeningRoom.Build(root);
-        });
+        }, FakeServices.Recording());
         screen.Show();
-        stage.Frames(1);
+        stage.Step(1);
         Assert.Equal(["music/UnsettlingSlow"], stage.Audio.Playing);
         var stills = Enumerable.Range(0, 3).Select(i => screen.Find("NightStill" + i)!).ToArray();
         var cover = screen.Find("FadeFromBlack")!.Get<Image>()!;
@@ -38,21 +37,21 @@ public class ScreeningRoomTests
         Assert.True(screen.Find("ReelEnd")!.IsVisible);
         Assert.False(screen.Find("ReelNext")!.IsShownSelf); // nothing left to skip to
 
-        Control(screen, "ReelAgain").Click();
+        stage.Press("ReelAgain", screen);
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
         Assert.True(screen.Find("NightFalls")!.IsShownSelf);
-        stage.Frames(2);
+        stage.Step(2);
         Assert.Equal(1, cover.Alpha);
         Assert.True(cover.Element.IsShownSelf);
         Assert.True(screen.Find("ReelNext")!.IsShownSelf);
 
         stage.Advance(4);
-        Control(screen, "ReelClose").Click();
+        stage.Press("ReelClose", screen);
         screen.Show();
-        stage.Frames(2);
+        stage.Step(2);
         Assert.True(screen.Find("NightStill0")!.IsShownSelf);
         Assert.False(screen.Find("ReelEnd")!.IsShownSelf);
-        Control(screen, "ReelClose").Click();
+        stage.Press("ReelClose", screen);
         Assert.False(screen.IsShownSelf);
         Assert.Equal(["music/MainTheme"], stage.Audio.Playing);
     }

@@ -1,8 +1,10 @@
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
 using Casebook.Presentation;
 using Casebook.Puzzles;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 
@@ -11,15 +13,14 @@ public class ActionPuzzleTests
     private static readonly int[] ItemCounts = [6, 3, 3, 3, 4, 13];
     private static readonly int[] Limits = [3, 1, 2, 1, 1, 2];
 
-    private PuzzleFixture _fx = null!;
+    private GameDriver _fx = null!;
     private ActionPuzzle _action = null!;
     private Element _solved = null!;
     private Element _menu = null!;
 
     public ActionPuzzleTests()
     {
-        MainMenu.instance = null;
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var menuHolder = root.Child("MainMenu");
             _menu = menuHolder.Child("Menu", shown: false);
@@ -62,8 +63,8 @@ public class ActionPuzzleTests
                 _action.Inventories.Add(inventory);
                 _action.ProgressBars.Add(bar);
             }
-        });
-        _fx.Frames();
+        }, new Services { Random = new SeededRandom(7) });
+        _fx.Step();
     }
 
     private Toggle Item(int step, int item) => _action.Inventories[step].Items[item];
@@ -71,46 +72,40 @@ public class ActionPuzzleTests
     /// <summary>Picks the items of a step and confirms it, the way the step's controls do.</summary>
     private void Do(int step, params int[] items)
     {
-        foreach (var i in items) Item(step, i).Click();
+        foreach (var i in items) _fx.Press(Item(step, i));
         _action.Inventories[step].FinishAction();
         _action.ProgressBars[step].Show();
-    }
-
-    private void RunUntil(Func<bool> condition, double maxSeconds)
-    {
-        var end = _fx.Runtime.Clock.Time + maxSeconds;
-        while (!condition() && _fx.Runtime.Clock.Time < end) _fx.Frames();
     }
 
     [Fact]
     public void APickBeyondTheLimitDropsTheOldestPick()
     {
         var inventory = _action.Inventories[2]; // at most two
-        Item(2, 0).Click();
-        Item(2, 1).Click();
-        Item(2, 2).Click();
+        _fx.Press(Item(2, 0));
+        _fx.Press(Item(2, 1));
+        _fx.Press(Item(2, 2));
         Assert.False(Item(2, 0).IsOn);
         Assert.Equal([Item(2, 1), Item(2, 2)], inventory.Selected);
 
-        Item(2, 1).Click(); // unpicked: the rest keep their order
+        _fx.Press(Item(2, 1)); // unpicked: the rest keep their order
         Assert.Equal([Item(2, 2)], inventory.Selected);
-        Item(2, 0).Click();
+        _fx.Press(Item(2, 0));
         Assert.Equal([Item(2, 2), Item(2, 0)], inventory.Selected);
     }
 
     [Fact]
     public void TheAnswerStringListsPickedItemsInItemOrder()
     {
-        Item(0, 5).Click(); Item(0, 2).Click(); Item(0, 4).Click();
+        _fx.Press(Item(0, 5)); _fx.Press(Item(0, 2)); _fx.Press(Item(0, 4));
         _action.Inventories[0].FinishAction();
         Assert.Equal("245", _action.InputedAnswers[0]);
 
-        Item(5, 12).Click(); Item(5, 1).Click();
+        _fx.Press(Item(5, 12)); _fx.Press(Item(5, 1));
         _action.Inventories[5].StepName = "exit";
         _action.Inventories[5].FinishAction();
         Assert.Equal("exit112", _action.InputedAnswers[5]);
 
-        Item(5, 12).Click(); // a step confirmed again: the last confirmation counts
+        _fx.Press(Item(5, 12)); // a step confirmed again: the last confirmation counts
         _action.Inventories[5].StepName = "";
         _action.Inventories[5].FinishAction();
         Assert.Equal("1", _action.InputedAnswers[5]);
@@ -130,7 +125,7 @@ public class ActionPuzzleTests
         _action.InputedAnswers[0] = a0;
         _action.InputedAnswers[4] = a4;
         _action.InputedAnswers[5] = a5;
-        _fx.Frames(10);
+        _fx.Step(10);
         Assert.Equal(fatal, _action.dead);
     }
 
@@ -138,21 +133,21 @@ public class ActionPuzzleTests
     public void AFatalPickShowsDeathAfterASecondAndTheMainMenuTenAndAQuarterSecondsAfterDetection()
     {
         Do(4, 3);
-        RunUntil(() => _action.dead, 1);
+        _fx.Until(() => _action.dead, 1);
         Assert.True(_action.dead);
         Assert.Equal(0, _fx.Runtime.Clock.FrameCount % 10);
         var detected = _fx.Runtime.Clock.Time;
 
-        RunUntil(() => _action.Death!.IsShownSelf, 2);
+        _fx.Until(() => _action.Death!.IsShownSelf, 2);
         Assert.InRange(_fx.Runtime.Clock.Time - detected, 1.0, 1.0 + 1.5 / 60);
         Assert.True(_action.DeathRedGlow!.IsShownSelf);
         Assert.Equal(1f, _action.LifeBar!.Value);
 
-        RunUntil(() => _action.DeadIcon!.IsShownSelf, 10);
+        _fx.Until(() => _action.DeadIcon!.IsShownSelf, 10);
         Assert.True(_action.LifeBar.Value <= 0.25f);
         Assert.False(_menu.IsShownSelf);
 
-        RunUntil(() => _menu.IsShownSelf, 10);
+        _fx.Until(() => _menu.IsShownSelf, 10);
         Assert.InRange(_fx.Runtime.Clock.Time - detected, 10.25, 10.25 + 2.5 / 60);
         Assert.False(_action.Element.Parent!.IsShownSelf); // the slideshow closed
         Assert.False(_action.IsPendingAny());
@@ -166,10 +161,10 @@ public class ActionPuzzleTests
         Assert.True(_action.NotAllStepsCompleteYet!.IsShownSelf);
         Assert.False(_action.SomethingWentWrong!.IsShownSelf);
 
-        RunUntil(() => _action.Steps.All(s => !s.IsShownSelf), 3);
+        _fx.Until(() => _action.Steps.All(s => !s.IsShownSelf), 3);
         Assert.True(_action.ActionComplete!.IsShownSelf);
         Assert.False(_action.ActionInProgress!.IsShownSelf);
-        _fx.Frames(20);
+        _fx.Step(20);
         Assert.False(_action.dead);
 
         _action.FinishPuzzle();
@@ -183,7 +178,7 @@ public class ActionPuzzleTests
         Do(0, 2, 4, 5); Do(1, 1); Do(2, 1, 2); Do(3, 1); Do(4, 0); Do(5, 1, 12);
         _action.Inventories[1].StepName = "a";
         _action.Inventories[1].FinishAction();
-        RunUntil(() => _action.Steps.All(s => !s.IsShownSelf), 3);
+        _fx.Until(() => _action.Steps.All(s => !s.IsShownSelf), 3);
         _action.FinishPuzzle();
         Assert.True(_action.SomethingWentWrong!.IsShownSelf);
         Assert.False(_solved.IsShownSelf);
@@ -197,7 +192,7 @@ public class ActionPuzzleTests
         Do(1, 0);
         Assert.Equal(0.05f, bar.interval, 4);
         Assert.True(_action.ActionInProgress!.IsShownSelf);
-        RunUntil(() => !_action.Steps[1].IsShownSelf, 3);
+        _fx.Until(() => !_action.Steps[1].IsShownSelf, 3);
         Assert.InRange(_fx.Runtime.Clock.Time - start, 0.95, 1.4);
         Assert.False(bar.Element.IsShownSelf);
         Assert.True(_action.ActionComplete!.IsShownSelf);
@@ -208,14 +203,14 @@ public class ActionPuzzleTests
     {
         // Half way through step 1's bar the player leaves the page, comes back and redoes the step slowly.
         Do(1, 0);
-        _fx.Runtime.Step(0.5);
+        _fx.Advance(0.5);
         var page = _action.Element;
         page.Hide();
         page.Show();
         Assert.True(_action.Steps[1].IsShownSelf);
 
-        Item(1, 0).Click();
-        _fx.Runtime.Step(2);
+        _fx.Press(Item(1, 0));
+        _fx.Advance(2);
         Assert.True(_action.Steps[1].IsShownSelf);
         Assert.False(_action.ActionComplete!.IsShownSelf);
     }
@@ -224,8 +219,8 @@ public class ActionPuzzleTests
     public void ShowingThePageAgainStartsTheActionOver()
     {
         Do(0, 2, 4); Do(4, 3);
-        RunUntil(() => _action.Death!.IsShownSelf, 3);
-        RunUntil(() => _action.LifeBar!.Value < 0.9f, 3);
+        _fx.Until(() => _action.Death!.IsShownSelf, 3);
+        _fx.Until(() => _action.LifeBar!.Value < 0.9f, 3);
 
         var page = _action.Element;
         page.Hide();
@@ -239,7 +234,7 @@ public class ActionPuzzleTests
         Assert.False(Item(0, 2).IsOn);
         Assert.Empty(_action.Inventories[0].Selected);
 
-        _fx.Runtime.Step(11); // the old death sequence was cancelled
+        _fx.Advance(11); // the old death sequence was cancelled
         Assert.False(_menu.IsShownSelf);
         Assert.False(_action.dead);
     }
@@ -249,13 +244,13 @@ public class ActionPuzzleTests
     {
         var seen = new List<float>();
         Slider slider = null!;
-        var fx = new PuzzleFixture(root =>
+        var fx = GameDriver.Fixture(root =>
         {
             var e = root.Child("Bar", shown: false);
             slider = e.Add(new Slider { Value = 0.4f });
             slider.OnValueChanged(seen.Add);
             e.Add(new OnEnableSlider0 { thisSlider = slider });
-        });
+        }, new Services { Random = new SeededRandom(7) });
         fx.Root.Find("Bar")!.Show();
         Assert.Equal([1f, 0f], seen);
         Assert.Equal(0f, slider.Value);

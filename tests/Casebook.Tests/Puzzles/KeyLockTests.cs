@@ -2,17 +2,18 @@ using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Puzzles;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 
 public class KeyLockTests
 {
     private KeyLock _lock = null!;
-    private PuzzleFixture _fx = null!;
+    private GameDriver _fx = null!;
 
     private void Build(IRandom? random = null, float[]? pins = null, int[]? order = null, float error = 0.02f)
     {
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var screen = root.Child("LockScreen");
             _lock = screen.Add(new KeyLock
@@ -45,8 +46,8 @@ public class KeyLockTests
             _lock.ApplyingTorque = screen.Child("Torque").Add(new Toggle());
             _lock.RakeUpwardForce = screen.Child("RakeForce").Add(new Slider());
             _lock.BallRakeUpwardForce = screen.Child("BallRakeForce").Add(new Slider());
-        }, random);
-        _fx.Frames();
+        }, new Services { Random = random ?? new SeededRandom(7) });
+        _fx.Step();
     }
 
     private void Hook(int pin)
@@ -177,7 +178,7 @@ public class KeyLockTests
         Assert.False(_lock.CannotMovePickUpwards!.IsShownSelf);
         _lock.MoveRake();
         Assert.Empty(_lock.DepressedPins);
-        _fx.Frames(5);
+        _fx.Step(5);
         Assert.True(_lock.RakeSlider.Interactable);
 
         _lock.RakeSlider.Value = _lock.pick_OutsideLock + 0.05f;
@@ -193,7 +194,7 @@ public class KeyLockTests
         for (var i = 0; i < 200; i++)
         {
             Rake(0.45f + i % 10 * 0.01f, 0f);
-            _fx.Frames();
+            _fx.Step();
             Assert.True(_lock.RakeSlider!.Interactable);
             Assert.True(_lock.BallRakeSlider.Interactable);
         }
@@ -210,7 +211,7 @@ public class KeyLockTests
         var free = 0;
         for (var i = 0; i < 600; i++)
         {
-            _fx.Frames();
+            _fx.Step();
             if (_lock.RakeSlider.Interactable) free++;
         }
         // Accepts input with chance 1 - 1/1.07, about 6.5% of frames.

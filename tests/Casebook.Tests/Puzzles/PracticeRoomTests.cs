@@ -1,52 +1,44 @@
 using System.Numerics;
 using Casebook.Engine;
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
-using Casebook.Puzzles.Screens;
 using Casebook.Scenes;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 
 /// <summary>The practice room built into a small map-like scene and played through its controls.</summary>
 public class PracticeRoomTests
 {
-    private readonly PuzzleFixture _fx;
+    private readonly GameDriver _fx;
     private readonly Element _room;
     private readonly Element _menu;
 
     public PracticeRoomTests()
     {
-        MainMenu.instance = null;
         Element room = null!, menu = null!;
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var holder = root.Child("MainMenu");
             menu = holder.Child("Menu");
             holder.Add(new MainMenu { Menu = menu });
             room = PracticeRoom.Build(root);
-        });
+        }, new Services { Random = new SeededRandom(7) });
         _room = room;
         _menu = menu;
-        _fx.Frames();
+        _fx.Step();
         _room.Show();
-        _fx.Frames();
+        _fx.Step();
     }
 
     private Element E(string name) => _fx.Root.Find(name) ?? throw new InvalidOperationException("No element " + name);
 
-    private void Press(string name)
-    {
-        Assert.True(E(name).Get<Button>()!.Click(), name + " could not be pressed");
-        _fx.Frames();
-    }
+    private void Press(string name) => _fx.Press(name);
 
-    private void Open(string caption)
-    {
-        var button = _room.Children.Select(c => c.Get<Button>()).First(b => b != null && b.Caption == caption)!;
-        Assert.True(button.Click());
-        _fx.Frames();
-    }
+    /// <summary>Opens a practice puzzle with its control in the room.</summary>
+    private void Open(string caption) => _fx.Press(caption, _room);
 
     private void AssertSolvedAndBack(string show)
     {
@@ -59,16 +51,12 @@ public class PracticeRoomTests
     [Fact]
     public void EveryMapOffersThePracticeRoom()
     {
-        MainMenu.instance = null;
-        var runtime = new Runtime();
-        GameScenes.RegisterAll(runtime);
+        var game = new GameDriver();
         Assert.Contains(MapTools.All, t => t.Caption == "Practice room");
 
-        runtime.Scenes.LoadNow(1);
-        runtime.RunFrames(2);
-        var opener = runtime.SceneRoot!.Find("Tool_Practice room")!.Get<Button>()!;
-        Assert.True(opener.Click());
-        Assert.True(runtime.SceneRoot.Find("PracticeRoom")!.IsVisible);
+        game.Load(1);
+        game.Press("Tool_Practice room");
+        Assert.True(game.Shown("PracticeRoom"));
     }
 
     [Fact]
@@ -80,7 +68,7 @@ public class PracticeRoomTests
         Assert.True(E("PickOutsideWarning").IsShownSelf); // the rake starts outside the lock
 
         PickThePadlock();
-        _fx.Runtime.Step(1.7);
+        _fx.Advance(1.7);
         AssertSolvedAndBack("PracticePadlock");
     }
 
@@ -89,7 +77,7 @@ public class PracticeRoomTests
         Press("Tool2");
         Assert.True(E("HookLift").IsVisible);
         E("TensionSlider").Get<Slider>()!.DragTo(0.6f);
-        Assert.True(E("ApplyTension").Get<Toggle>()!.Click());
+        _fx.Press(E("ApplyTension").Get<Toggle>());
         Assert.True(E("TensionApplied").IsShownSelf);
 
         var hook = E("HookSlider").Get<Slider>()!;
@@ -108,7 +96,7 @@ public class PracticeRoomTests
         DialTheCombination();
         Press("PullShackle");
         Assert.True(E("OpenedLock").IsShownSelf);
-        _fx.Runtime.Step(1.7);
+        _fx.Advance(1.7);
         AssertSolvedAndBack("PracticeDial");
     }
 
@@ -119,15 +107,10 @@ public class PracticeRoomTests
         var pointer = 90f; // start above the centre
         void Turn(float degrees)
         {
-            _fx.Runtime.PointerPressed(At(pointer));
             var steps = (int)MathF.Ceiling(MathF.Abs(degrees) / 2);
-            for (var k = 1; k <= steps; k++)
-            {
-                _fx.Runtime.PointerDragged(At(pointer + degrees * k / steps));
-                _fx.Frames();
-            }
+            var from = pointer;
+            _fx.Drag(Enumerable.Range(0, steps + 1).Select(k => At(from + degrees * k / steps)).ToList());
             pointer += degrees;
-            _fx.Runtime.PointerReleased(At(pointer));
         }
         Turn(-954);
         Turn(504);
@@ -148,11 +131,11 @@ public class PracticeRoomTests
             DialTheCombination();
             Press("PullShackle");
         }
-        _fx.Runtime.Step(1.7);
+        _fx.Advance(1.7);
         AssertSolvedAndBack(show);
 
         Open(caption);
-        _fx.Runtime.Step(2);
+        _fx.Advance(2);
         Assert.True(E(show + "Page").IsVisible);
         Assert.False(E(show + "Solved").IsShownSelf);
         if (padlock)
@@ -176,7 +159,7 @@ public class PracticeRoomTests
             Press("PullShackle");
             Assert.True(E("OpenedLock").IsShownSelf);
         }
-        _fx.Runtime.Step(1.7);
+        _fx.Advance(1.7);
         AssertSolvedAndBack(show); // and it can be solved again
     }
 
@@ -184,7 +167,7 @@ public class PracticeRoomTests
     public void AWrongPullOnlyDropsTheShackle()
     {
         Open("Combination dial");
-        Assert.True(E("HoldShackle").Get<Toggle>()!.Click());
+        _fx.Press(E("HoldShackle").Get<Toggle>());
         Assert.True(E("UpwardsTension").IsShownSelf);
         E("Dial").Rotation = 72;
         Press("PullShackle");
@@ -221,7 +204,7 @@ public class PracticeRoomTests
 
     private void Pick(int step, params int[] items)
     {
-        foreach (var i in items) Assert.True(E($"ActionItem{step}_{i}").Get<Toggle>()!.Click());
+        foreach (var i in items) _fx.Press(E($"ActionItem{step}_{i}").Get<Toggle>());
         Press("ActionConfirm" + step);
     }
 
@@ -233,7 +216,7 @@ public class PracticeRoomTests
         Press("ActionFinish");
         Assert.True(E("ActionNotAllDone").IsShownSelf);
         Pick(5, 0);
-        _fx.Runtime.Step(1.6);
+        _fx.Advance(1.6);
         Assert.True(E("ActionStepDone5").IsShownSelf);
         Press("ActionFinish");
         AssertSolvedAndBack("PracticeAction");
@@ -244,12 +227,11 @@ public class PracticeRoomTests
     {
         Open("Action");
         Pick(4, 3);
-        _fx.Runtime.Step(1.3);
+        _fx.Advance(1.3);
         Assert.True(E("ActionDeath").IsShownSelf);
-        E("ActionStartOver").Get<Button>()!.Click(); // no way back once it has gone wrong
-        _fx.Frames();
+        _fx.Press("ActionStartOver"); // no way back once it has gone wrong
         Assert.True(E("ActionDeath").IsShownSelf);
-        _fx.Runtime.Step(9.5);
+        _fx.Advance(9.5);
         Assert.False(E("PracticeAction").IsShownSelf);
         Assert.True(_menu.IsShownSelf);
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Puzzles;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 
@@ -11,12 +13,12 @@ namespace Casebook.Tests.Puzzles;
 public class RotateDialTests
 {
     private RotateDial _dial = null!;
-    private PuzzleFixture _fx = null!;
+    private GameDriver _fx = null!;
     private static readonly Vector2 Centre = new(200, 200);
 
     private void Build(int n1 = 14, int n2 = 30, int n3 = 8, int[]? gates = null, float startAngle = 0)
     {
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var screen = root.Child("DialScreen");
             var dialElement = screen.Child("Dial").Place(100, 100, 200, 200);
@@ -31,8 +33,8 @@ public class RotateDialTests
                 ClickSound = screen.Counted("Click"),
                 ClickSoundSubtle = screen.Counted("ClickSubtle"),
             });
-        });
-        _fx.Frames();
+        }, new Services { Random = new SeededRandom(7) });
+        _fx.Step();
     }
 
     private bool IsOpen => _dial.OpenedLock!.IsShownSelf;
@@ -49,14 +51,9 @@ public class RotateDialTests
     private void Drag(float degrees, float step = 1.5f)
     {
         var start = _dial.Angle;
-        _fx.Runtime.PointerPressed(PointerAt(start));
         var steps = (int)MathF.Ceiling(MathF.Abs(degrees) / step);
-        for (var k = 1; k <= steps; k++)
-        {
-            _fx.Runtime.PointerDragged(PointerAt(start + MathF.Sign(degrees) * MathF.Min(k * step, MathF.Abs(degrees))));
-            _fx.Frames();
-        }
-        _fx.Runtime.PointerReleased(PointerAt(start + degrees));
+        _fx.Drag(Enumerable.Range(0, steps + 1)
+            .Select(k => PointerAt(start + MathF.Sign(degrees) * MathF.Min(k * step, MathF.Abs(degrees)))).ToList());
     }
 
     /// <summary>Pushes the dial itself along, as a player does who feels it stick: each event asks a little past where it is.</summary>
@@ -69,7 +66,7 @@ public class RotateDialTests
             var before = _dial.Angle;
             _dial.TurnTowards(before + MathF.Sign(degrees) * MathF.Min(step, left));
             left -= MathF.Abs(RotateDial.DeltaAngle(before, _dial.Angle));
-            _fx.Frames();
+            _fx.Step();
         }
     }
 
@@ -78,7 +75,7 @@ public class RotateDialTests
     {
         for (var guard = 0; !_dial.paused && guard < 1000; guard++)
         {
-            _fx.Frames();
+            _fx.Step();
             _dial.TurnTowards(_dial.Angle + 1.5f);
         }
     }
@@ -105,11 +102,11 @@ public class RotateDialTests
     public void DraggingTurnsTheDialByThePointersChangeWithYUp()
     {
         Build(startAngle: 30);
-        _fx.Runtime.PointerPressed(Centre + new Vector2(80, 0));    // pointer at 0°
-        _fx.Runtime.PointerDragged(Centre + new Vector2(0, -80));   // straight up on the screen: 90°
+        _fx.PointerDown(Centre + new Vector2(80, 0));    // pointer at 0°
+        _fx.PointerMove(Centre + new Vector2(0, -80));   // straight up on the screen: 90°
         Assert.Equal(120, _dial.Angle, 2);
         Assert.Equal(-90, _dial.deltaRotation, 2); // a turn to the left
-        _fx.Runtime.PointerDragged(Centre + new Vector2(0, 80));    // 270°, a jump of 180 counted as +180
+        _fx.PointerMove(Centre + new Vector2(0, 80));    // 270°, a jump of 180 counted as +180
         Assert.Equal(300, _dial.Angle, 2);
     }
 
@@ -157,7 +154,7 @@ public class RotateDialTests
             var before = _dial.Angle;
             _dial.TurnTowards(before + 2);
             if (_dial.paused) Assert.True(RotateDial.DeltaAngle(before, _dial.Angle) <= ceiling + 1e-4f);
-            _fx.Frames();
+            _fx.Step();
             frames++;
         }
         Assert.InRange(frames, 19, 23);
@@ -197,7 +194,7 @@ public class RotateDialTests
         at = _dial.Angle;
         _dial.TurnTowards(at - 5);
         Assert.Equal(-5f, RotateDial.DeltaAngle(at, _dial.Angle), 3);
-        _fx.Frames();
+        _fx.Step();
         Assert.True(_dial.NoTension!.IsShownSelf);
     }
 
@@ -254,7 +251,7 @@ public class RotateDialTests
         Assert.True(_dial.paused);
         Assert.Equal(float.MinValue, _dial.PauseAngles[0]);
         _dial.UpwardsTension!.Hide();
-        while (_dial.paused) { _dial.TurnTowards(_dial.Angle - 1); _fx.Frames(); }
+        while (_dial.paused) { _dial.TurnTowards(_dial.Angle - 1); _fx.Step(); }
         Drag(-440);
         Assert.True(_dial.Mistake); // back to the right past the first number
 
@@ -326,7 +323,7 @@ public class RotateDialTests
         _dial.OpenLock();
         Assert.True(IsOpen);
         Assert.False(_dial.NoTension!.IsShownSelf);
-        _fx.Frames(3);
+        _fx.Step(3);
         Assert.False(_dial.NoTension.IsShownSelf);
     }
 }

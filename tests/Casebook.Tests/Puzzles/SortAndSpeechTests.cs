@@ -1,13 +1,15 @@
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Presentation;
 using Casebook.Puzzles;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Puzzles;
 
 public class SortAndSpeechTests
 {
-    private PuzzleFixture _fx = null!;
+    private GameDriver _fx = null!;
     private Slideshow _show = null!;
     private Element _solved = null!;
 
@@ -24,7 +26,7 @@ public class SortAndSpeechTests
     private SortPuzzle BuildSort(params string[] names)
     {
         SortPuzzle sort = null!;
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var page = Pages(root);
             var list = page.Child("List");
@@ -34,8 +36,8 @@ public class SortAndSpeechTests
                 NotAllAdded = page.Child("NotAllAdded", shown: false),
             });
             foreach (var name in names) sort.Steps.Add(list.Child(name));
-        });
-        _fx.Frames();
+        }, new Services { Random = new SeededRandom(7) });
+        _fx.Step();
         return sort;
     }
 
@@ -96,7 +98,7 @@ public class SortAndSpeechTests
     private SpeechPuzzle BuildSpeech()
     {
         SpeechPuzzle speech = null!;
-        _fx = new PuzzleFixture(root =>
+        _fx = GameDriver.Fixture(root =>
         {
             var page = Pages(root);
             speech = page.Add(new SpeechPuzzle
@@ -110,8 +112,8 @@ public class SortAndSpeechTests
                 PossibleAnswers3 = ["…", "alone", "with him"],
                 PossibleAnswers4 = ["unused"],
             });
-        });
-        _fx.Frames();
+        }, new Services { Random = new SeededRandom(7) });
+        _fx.Step();
         return speech;
     }
 

@@ -2,8 +2,9 @@ using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
 using Casebook.Investigation;
-using Casebook.Tests.Presentation;
+using Casebook.Scenes;
 using Casebook.Utilities;
+using Casebook.Workbench;
 
 namespace Casebook.Tests.Utilities;
 
@@ -16,13 +17,7 @@ public class LinkTests
     private LinkingScript _links = null!;
     private Element _screen = null!;
 
-    public LinkTests()
-    {
-        MainMenu.instance = null;
-        AppReview.instance = null;
-    }
-
-    private Stage Build(bool withMainMenu = true) => new(root =>
+    private GameDriver Build(bool withMainMenu = true) => GameDriver.Fixture(root =>
     {
         if (withMainMenu) _menu = root.CreateChild("MainMenu").Add(new MainMenu());
         _screen = LinksScreen.Build(root);
@@ -58,7 +53,6 @@ public class LinkTests
     [Fact]
     public void TheShopIsSharedAndTheCommunityInvitationsDiffer()
     {
-        Assert.Equal(LinkSettings.MerchShop, LinkSettings.MerchShop);
         Assert.NotEqual(LinkSettings.MainMenuCommunity, LinkSettings.LinksCommunity);
         Build();
         _menu.LinkToMerch();
@@ -81,9 +75,6 @@ public class LinkTests
         Assert.Equal(2, _opener.Opened.Count);
     }
 
-    private Button ButtonCaptioned(string caption) =>
-        FindAll<Button>(_screen).Single(b => b.Caption == caption && b.IsActive);
-
     private static IEnumerable<T> FindAll<T>(Element root) where T : class
     {
         var found = new List<T>();
@@ -94,19 +85,19 @@ public class LinkTests
     [Fact]
     public void TheLinksScreenOffersEveryLinkAndCloses()
     {
-        Build();
+        var game = Build();
         _screen.Show();
         foreach (var caption in new[] { "Community chat", "Corin's video channel", "Merchandise shop", "Privacy policy",
                      "Social page", "News feed", "Watch the trailer", "Play the first casebook", "Chat with the makers",
                      "The makers' shop", "Rate Casebook in the store" })
-            Assert.True(ButtonCaptioned(caption).Click(), caption);
+            game.Press(caption, _screen);
         Assert.Equal(
             [LinkSettings.LinksCommunity, LinkSettings.CorinChannel, LinkSettings.MerchShop, LinkSettings.PrivacyPolicy,
              LinkSettings.SocialPage, LinkSettings.MicroBlog, LinkSettings.TrailerVideo, LinkSettings.PrequelStorePage,
              LinkSettings.MainMenuCommunity, LinkSettings.MerchShop, LinkSettings.StorePage],
             _opener.Opened);
 
-        ButtonCaptioned("Close").Click();
+        game.Press("Close", _screen);
         Assert.False(_screen.IsShownSelf);
     }
 
@@ -114,25 +105,22 @@ public class LinkTests
     public void ALinkThatCannotBeOpenedShowsItsAddressOnTheScreen()
     {
         _opener.Fails = address => address == LinkSettings.PrivacyPolicy;
-        var stage = Build();
+        var game = Build();
         _screen.Show();
         var notice = _screen.Find("LinkFailed")!;
 
-        ButtonCaptioned("Social page").Click();
-        stage.Frames(1);
+        game.Press("Social page", _screen);
         Assert.False(notice.IsShownSelf);
         Assert.True(_log.Contains("Opened " + LinkSettings.SocialPage));
 
-        ButtonCaptioned("Privacy policy").Click();
-        stage.Frames(1);
+        game.Press("Privacy policy", _screen);
         Assert.True(notice.IsVisible);
         Assert.Contains(LinkSettings.PrivacyPolicy, notice.GetInChildren<Label>()!.Text);
         Assert.True(_log.Contains("Could not open " + LinkSettings.PrivacyPolicy));
         Assert.False(_log.Contains("Opened " + LinkSettings.PrivacyPolicy));
 
         // Closed and opened again, the screen does not repeat old news.
-        ButtonCaptioned("Close").Click();
-        stage.Frames(1);
+        game.Press("Close", _screen);
         _screen.Show();
         Assert.False(notice.IsShownSelf);
     }

@@ -21,7 +21,7 @@ public class ContentLintTests
     [MemberData(nameof(Cases))]
     public void CaseSourceStartsWithItsSolution(string name)
     {
-        var type = CaseCatalogue.Find(name)!.CaseClass;
+        var type = CaseCatalogue.Find(name)!.CaseType;
         var root = CaseSource.RepositoryRoot(AppContext.BaseDirectory);
         Assert.NotNull(root);
         var path = CaseSource.PathOf(root, CaseSource.ChapterOf(type), name);
@@ -257,7 +257,7 @@ public class ContentLintTests
         return ContentLinter.Check("Animosity", Animosity.CaseRecord, c.DialogueObjects, row);
     }
 
-    private static CaseClass BuiltSample()
+    private static CaseComponent BuiltSample()
     {
         Animosity.Script = null;
         Animosity.CleanTexts();
@@ -276,7 +276,7 @@ public class ContentLintTests
         return new string(chars);
     }
 
-    private static VerdictOption Right(string option) => CaseClass.Right(option);
+    private static VerdictOption Right(string option) => CaseComponent.Right(option);
 
     /// <summary>
     /// The sample case. It is named after a case of the map so that its documents take that case's dialogue numbers
@@ -290,7 +290,7 @@ public class ContentLintTests
 
         public static void CleanTexts() => Fix("EASY", "A widow, a brother and an open safe.",
             ["Who did the widow name?", "Read the letter on the desk."],
-            Question("Who killed Oleg?", CaseClass.Right("Pavel"), "The widow", "A burglar"));
+            Question("Who killed Oleg?", CaseComponent.Right("Pavel"), "The widow", "A burglar"));
 
         /// <summary>Replaces the verdict, keeping the other texts.</summary>
         public static void Verdict(params VerdictQuestion[] verdict) => Fix(Difficulty, OskelIntroText, Hints.ToArray(), verdict);
