@@ -1,6 +1,6 @@
 namespace Casebook.Cases.Writing;
 
-/// <summary>One option of a verdict question; <see cref="CaseClass.Right"/> marks the right one.</summary>
+/// <summary>One option of a verdict question; <see cref="CaseComponent.Right"/> marks the right one.</summary>
 public readonly record struct VerdictOption(string Text, bool IsRight)
 {
     public static implicit operator VerdictOption(string text) => new(text, false);
