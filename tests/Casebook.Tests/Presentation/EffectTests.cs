@@ -284,8 +284,8 @@ public class EffectTests
 
     // ---- shake ------------------------------------------------------------------------------------
 
-    [Fact]
-    public void ADecayedShakeShakesAgainWhenShownAgain()
+    /// <summary>A hidden box at (100, 200) with a decaying shake of intensity 5.</summary>
+    private static (GameDriver Stage, Element Box, Shake Shake) DecayingShake()
     {
         Element box = null!;
         var stage = GameDriver.Fixture(root =>
@@ -293,7 +293,13 @@ public class EffectTests
             box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
             box.Add(new Shake { Intensity = 5, Decay = true });
         }, FakeServices.Recording());
-        var shake = box.Get<Shake>()!;
+        return (stage, box, box.Get<Shake>()!);
+    }
+
+    [Fact]
+    public void ADecayedShakeShakesAgainWhenShownAgain()
+    {
+        var (stage, box, shake) = DecayingShake();
         box.Show();
         stage.Step(40);
         Assert.Equal(0, shake.Intensity);
@@ -309,13 +315,7 @@ public class EffectTests
     [Fact]
     public void ADecayingShakeStopsAfterFiveDecaysWithinOneUnitOfRest()
     {
-        Element box = null!;
-        var stage = GameDriver.Fixture(root =>
-        {
-            box = root.CreateChild("Box", shown: false).Place(100, 200, 10, 10);
-            box.Add(new Shake { Intensity = 5, Decay = true });
-        }, FakeServices.Recording());
-        var shake = box.Get<Shake>()!;
+        var (stage, box, shake) = DecayingShake();
         box.Show();
         Assert.Equal(new Vector3(100, 200, 0), shake.Position);
 
