@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Casebook.Deduction;
 using Casebook.Desktop.Platform;
+using Casebook.Hints;
 using Casebook.Engine.Services;
 
 namespace Casebook.Desktop.Tests;
@@ -64,7 +65,12 @@ public sealed class VerdictWindowTests : IDisposable
         var data = DataFolder("killed");
         var log = new MemoryLog();
         using (var store = SqlitePreferenceStore.Open(data, log))
+        {
             Assert.Equal(1, store.GetInt("Node0"));
+            // Animosity is EASY: one credit, paid once, all on disk before the log said the case was closed.
+            Assert.Equal(1, store.GetInt(ClueCredits.Key));
+            Assert.Equal(1, store.GetInt(CaseCredits.GrantedKey(0)));
+        }
         Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
         Assert.DoesNotContain(Directory.GetFiles(data), f => Path.GetFileName(f).StartsWith("casebook-damaged-"));
     }

@@ -3,6 +3,7 @@ using Casebook.Cases;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
+using Casebook.Hints;
 using Casebook.Investigation;
 
 namespace Casebook.Deduction;
@@ -10,7 +11,7 @@ namespace Casebook.Deduction;
 /// <summary>
 /// The verdict screen that closes a case: one drop-down per verdict question, graded all at once against the
 /// case's answer key. One wrong answer throws the verdict out and records nothing; a right verdict marks the
-/// node finished, returns the player to the map, plays the case's ending and makes the progress durable.
+/// node finished, pays the case's clue credits the first time, returns the player to the map, plays the case's ending and makes the progress durable.
 /// </summary>
 public sealed class ConcludeMenu : Behaviour
 {
@@ -20,6 +21,8 @@ public sealed class ConcludeMenu : Behaviour
     public List<int> DropdownAnswers = new();
     public Element? Wrong;
     public Element? Right;
+    /// <summary>The case-closed card's line about the credits the case paid; empty when it paid none.</summary>
+    public Label? Earned;
     public int lastUpdate = -1;
 
     protected override void OnCreated() => lastUpdate = -1;
@@ -80,7 +83,12 @@ public sealed class ConcludeMenu : Behaviour
             return;
         }
 
-        Prefs.SetInt("Node" + node.ToString(CultureInfo.InvariantCulture), 1);
+        var (granted, balance) = CaseCredits.FinishAndGrant(Prefs, node, CaseCatalogue.ForNode(node)?.Difficulty);
+        if (Earned != null)
+        {
+            Earned.Text = CaseCredits.CardLine(granted, balance);
+            Earned.Element.SetShown(granted > 0);
+        }
         var mainMenu = MainMenu.instance;
         mainMenu?.Menu?.Show();
         mainMenu?.CaseLayer?.Hide();

@@ -27,11 +27,15 @@ public static class ConcludeScreen
             "Answer every question. One wrong answer and the verdict is thrown out.", 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
         Ui.Fill(card, "Rule", 40, 100, 960, 2, Ui.Brass.WithAlpha(0.6f));
 
+        var right = BuildRight(root);
         var menu = new ConcludeMenu
         {
             Wrong = BuildWrong(caseLayer),
-            Right = BuildRight(root),
+            Right = right,
+            // Under the card's text, above its button; shown only when the case paid credits.
+            Earned = Ui.Text(right.Find("RightCard")!, "RightEarned", 40, 168, 520, 40, "", 21, TextAlign.Left, Ui.Brass, FontStyle.Bold),
         };
+        menu.Earned.Element.Hide();
         for (var i = 0; i < Rows; i++)
         {
             var row = Ui.Group(card, "VerdictRow" + i, 40, 116 + i * 78, 960, 70);
@@ -59,17 +63,17 @@ public static class ConcludeScreen
     private static Element BuildRight(Element root) =>
         OutcomeCard(root, "Right", new Rgba(0, 0, 0, 0.55f), Ui.Brass, "Case closed", 32,
             "The verdict holds. The file goes to the prosecutor, and the city has one fewer secret.",
-            "Back to the map");
+            "Back to the map", textHeight: 72);
 
     // The verdict's answer: a card over a shade, dismissed by its button or Escape.
     private static Element OutcomeCard(Element parent, string kind, Rgba shade, Rgba accent, string title, float titleSize,
-        string text, string dismiss)
+        string text, string dismiss, float textHeight = 110)
     {
         var layer = Ui.Modal(parent, kind + "Verdict", shown: false, shade);
         var card = Ui.Panel(layer, kind + "Card", 340, 200, 600, 300);
         Ui.Fill(card, "Edge", 0, 0, 600, 6, accent, corner: 3);
         Ui.Text(card, kind + "Title", 40, 30, 520, 50, title, titleSize, TextAlign.Left, accent, FontStyle.Title);
-        Ui.Text(card, kind + "Text", 40, 92, 520, 110, text, 20, TextAlign.TopLeft, Ui.Ink);
+        Ui.Text(card, kind + "Text", 40, 92, 520, textHeight, text, 20, TextAlign.TopLeft, Ui.Ink);
         Ui.Button(card, "Dismiss" + kind, 330, 222, 230, 52, dismiss, layer.Hide, 20).Shortcut = "Escape";
         return layer;
     }
