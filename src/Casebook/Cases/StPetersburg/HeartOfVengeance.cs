@@ -123,8 +123,8 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
             Outside the doors, a mooring post stands in the water two metres off, painted the same green as the garden door. The paint is scraped bright on the river side, at a boat's height.
             """);
         boathouse.Examine("The line of the shot", """
-            He stood on the walkway, a metre above the water, facing the doors; the bullet climbed through him. From the garden door it would have struck him in the back, and coming down.
-            Whoever fired sat low, below the walkway and in front of him, out on the river: twelve metres at most, by the lamp's reach into the mist.
+            He fell where he stood, on the walkway a metre above the water, facing the open doors; the bullet climbed through him from the front. The garden door was at his back.
+            Beyond the doors there is only river, two hundred metres of it to Krestovsky. In the mist the lamp lights about twelve metres of the water.
             """);
         boathouse.Examine("The floor and the water", """
             No cartridge case on the planks, none in the slots between them; the divers found none on the bed below the doors. A bolt-action rifle keeps its case until the bolt is worked.
@@ -132,7 +132,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
             """);
         boathouse.Examine("The envelope", """
             *A long brown envelope, unsealed, with a rubber band round the notes.*
-            Two hundred notes of a hundred dollars, and a slip in his hand: "For the negative. M. Sh." He meant to trade. Whoever came never landed to take the money or to hand anything over.
+            Two hundred notes of a hundred dollars, and a slip in his hand: "For the negative. M. Sh." The notes are dry, the band unbroken, the envelope exactly where he dropped it.
             """);
         var boathouseLast = boathouse.Examine("The bullet", """
             *Levashova has had it sent from the mortuary in a pill box.*
@@ -163,7 +163,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
                     """)));
         study.Examine("The air tickets", """
             Under the blotter, two Aeroflot tickets to Larnaca for Monday 16 August, one way, bought at the Nevsky office on Thursday 12 August.
-            He was leaving. But the letter had fixed its night on Wednesday, before the tickets were bought, and the date on the photographs was the same for four years.
+            His wife knew nothing of them. They were bought the day after the fourth letter came.
             """);
         study.Examine("The safe", """
             *A Swiss safe behind a bookcase; Zuyev gave up the combination after an hour of telephoning Moscow.*
@@ -306,7 +306,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
             """);
         lab.Examine("The paint on the gig", """
             The green scrape on gig No. 3's gunwale is the same paint, layer for layer, as the mooring post outside Shafranov's river doors: green over red lead over old grey.
-            The gig lay against that post on Saturday night.
+            The scrape is clean, with no dirt in it yet.
             """);
         var labLast = lab.Examine("The oil and the typewriter", """
             The oil in the barrel of No. 14 is the range's own, and fresh. No fingerprints on the rifle: it was wiped.
@@ -342,7 +342,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
             Serafima: You know why I do not sleep in August. You have been to the cemetery.
             """);
         serafima.Ask("Did you know Modest Shafranov?", """
-            Serafima: The club's patron. He gave us a cup every summer with his name on it, and I paid the engraver. He never looked at me twice. Why should he? He had never seen me.
+            Serafima: The club's patron. He gave us a cup every summer with his name on it, and I paid the engraver. He never looked at me twice. Men like him do not remember the wives of the men they ruin.
             """);
         serafima.Deduce(
             blank: "You say you never held a rifle. The champion on the range's board of 1987 and the wife in the court file of 1997 share one maiden name: _____ (surname).",
