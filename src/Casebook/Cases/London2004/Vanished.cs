@@ -77,7 +77,7 @@ public sealed class Vanished : Case<Vanished>, ICaseSetUp
             Page("Heathrow, Tuesday 19 October 2004", """
                 *The flight is over. Grey light, a drizzle that does not fall so much as hang, and a queue at passport control that smells of wet wool.*
                 *Beyond the barrier waits a heavy woman in a man's raincoat, holding a card with your name spelt wrong.*
-                Tolland: Detective Inspector Maureen Tolland, Limehouse CID. Your Customs friends asked for a witness called Julian Marchbank. So did I, pet, since Saturday.
+                Tolland: Detective Inspector Maureen Tolland, Limehouse CID. Your Customs friends asked for a witness called Julian Marchbank. I have been looking for him myself, pet, since Saturday.
                 Tolland: He's gone. Flat, passport, suitcase, the lot. And a note saying sorry, which in my experience nobody means.
                 """),
             Page("A telephone box on the A4", """
@@ -114,7 +114,7 @@ public sealed class Vanished : Case<Vanished>, ICaseSetUp
             Harriet: Julian did the papers. Rupert did the clients.
             """);
         harriet.Ask("Did anyone come to the office lately?", """
-            Harriet: Two Russians, the second week of October. I'd come to bring Julian his pens and they were in Rupert's room, shaven heads, good coats. Julian said they were minders for a client in Moscow.
+            Harriet: Two Russians, the second week of October. I'd come to bring Julian his pens and they were in Rupert's room, shaven heads, good coats. Julian said they were minders for a client in Moscow: Bastion, a Mr Volkov's firm.
             Harriet: He was white when he said it. I told the constable on Saturday: find the Russians.
             """);
         var harrietLast = harriet.Ask("Did he keep anything at the flat?", """
@@ -125,7 +125,7 @@ public sealed class Vanished : Case<Vanished>, ICaseSetUp
         var flat = Search("Julian's flat at Burrell's Wharf", after: harrietLast);
         flat.Examine("The bedroom", """
             A tidy man's flat on the fourth floor, looking over the river to Greenwich. The wardrobe stands half empty, the suitcase from its top gone; the drawer where he kept his passport is open and empty.
-            On the kitchen table lay the note: "DON'T LOOK FOR ME. SORRY ABOUT THE MONEY. J." in ballpoint capitals, on a Kinsella Marchbank Ltd compliments slip.
+            On the bedside table lies the note: "DON'T LOOK FOR ME. SORRY ABOUT THE MONEY. J." in ballpoint capitals, on a Kinsella Marchbank Ltd compliments slip.
             """);
         flat.Examine("The fridge", """
             In the butter tray, four insulin pens and a box of needles, one pen half used. In the cupboard by the door, a blue cool bag for travelling, folded flat and empty.
@@ -137,7 +137,7 @@ public sealed class Vanished : Case<Vanished>, ICaseSetUp
             """);
         flat.Examine("The porter's night book", """
             Friday 15 October. Bay 41 is marked empty all night; the porter notes every car in and out, and Mr Marchbank's Saab never came.
-            23:34, in a round hand: tall gentleman in a cap let himself into the lobby with a resident's fob, went up to four, back of his head only. 23:58: same, out, with a suitcase. Took him for a guest of 41.
+            23:34, in a round hand: tall gentleman in a cap let himself into the lobby with a resident's fob, went up to four, back of his head only. 23:58: same, out, with a suitcase. Took him for somebody's guest.
             """);
         var flatLast = flat.Examine("The pockets of his grey suit", """
             The suit he wore to the office on Thursday. In its inside pocket, folded twice, a letter from HM Customs & Excise, Custom House, Lower Thames Street, dated 8 October.
@@ -186,7 +186,7 @@ public sealed class Vanished : Case<Vanished>, ICaseSetUp
                     """)));
         incident.Examine("Captain Sorokina on the telephone", """
             Captain Sorokina: Bastion's two men flew from Heathrow to Moscow on Thursday 14 October at 17:30. The passenger list has both. They were in London three days, buying watches.
-            Captain Sorokina: Baltic Line pays the freight as far as Hamburg and not one kopeck further. Who pays after Hamburg, I do not know. You do now.
+            Captain Sorokina: Baltic Line pays the freight as far as Hamburg and not one kopeck further. Who pays after Hamburg, I do not know. Find out.
             """);
         var incidentLast = incident.Examine("Kinsella's statement of Saturday", """
             Left the office at 18:33, home in Blackheath by a quarter past seven, wife at her mother's in Sevenoaks, a bath and Newsnight. Rang the flat from home before bed because Julian had been "in a state".
@@ -209,7 +209,7 @@ public sealed class Vanished : Case<Vanished>, ICaseSetUp
             """);
         kinsella.Ask("Your 23:50 call went through the Isle of Dogs mast.", """
             Kinsella: Masts, Inspector. They wander. Ask any engineer.
-            Tolland: They don't wander four mile across the river to the one building where a tall man in a cap had just gone up with a key. I've lived here fifty years. Not even the fog does that.
+            Tolland: They don't wander four mile across the river to the one building where a tall man in a cap had just gone up with a resident's fob. I've lived here fifty years. Not even the fog does that.
             """);
         kinsella.Ask("The client account is whole to the penny.", """
             Kinsella: Then he put it back before he went. Guilty conscience. It's rather to his credit.
