@@ -90,7 +90,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
         levashova.Ask("What happened here?", """
             *She is at the gate in a raincoat, a cigarette she has not lit between two fingers.*
             Levashova: His bodyguard found him at ten past six on the boathouse walkway, on his back, under a lamp still burning. One shot, through the heart. The river doors stood open to the water.
-            Levashova: Nobody in the house heard a thing. The house is a hundred and fifty metres up the garden.
+            Levashova: Nobody in the house saw a thing. The house is a hundred and fifty metres up the garden.
             """);
         levashova.Ask("What did the surgeon say?", """
             Levashova: A small-bore bullet, 5.6 millimetres, the kind boys shoot at targets. It went in under the left nipple, through the heart, and lodged under the left shoulder blade, higher than it went in.
@@ -270,15 +270,15 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
         var range = Search("The Neva shooting range, Krestovsky Island", after: archiveLast);
         range.Examine("The range", """
             *A long hall of concrete and sandbags behind the rowing club fence, fifty metres of lanes, the smell of gun oil.*
-            The range master, Savely Dudin, keeps twelve small-bore TOZ-8 rifles for the juniors in an armoury; the armoury key lives in the society's safe upstairs in the shared office.
+            The range master, Savely Dudin, keeps fourteen small-bore TOZ-8 rifles for the juniors in an armoury; the armoury key lives in the society's safe upstairs in the shared office.
             """);
         range.Examine("The armoury book and the honour board", """
             *Dudin opens the book on the counter; behind him, the board of champions in gilt and photographs.*
             """,
             plays: Document(
                 Page("The armoury book, August 2004", """
-                    Tuesday 10 August: rifles 1 to 12 out to the juniors at 16:00, in at 18:30, cleaned and oiled lightly. Cartridges left in box 14: forty.
-                    Sunday 15 August, 08:00, count by S. Dudin: rifles 1 to 12 in the rack. Box 14 holds thirty-eight. Rifle No. 14 oiled again, heavily, the barrel still wet.
+                    Tuesday 10 August: rifles 1 to 14 out to the juniors at 16:00, in at 18:30, cleaned and oiled lightly. Cartridges left in box 14: forty.
+                    Sunday 15 August, 08:00, count by S. Dudin: rifles 1 to 14 in the rack. Box 14 holds thirty-eight. Rifle No. 14 oiled again, heavily, the barrel still wet.
                     No one signed the key out.
                     """),
                 Page("The honour board", """
@@ -301,7 +301,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
 
         var lab = Search("The forensic laboratory, Suvorovsky Prospekt", after: [boathouseLast, rangeLast]);
         lab.Examine("The bullet against the rifles", """
-            Test shots from all twelve of the range's rifles into water. Six grooves turning right in all; the single fine scratch along the bullet only from No. 14, where its crown is nicked.
+            Test shots from all fourteen of the range's rifles into water. Six grooves turning right in all; the single fine scratch along the bullet only from No. 14, where its crown is nicked.
             The bullet from Shafranov's body was fired from rifle No. 14.
             """);
         lab.Examine("The paint on the gig", """
@@ -346,7 +346,7 @@ public sealed class HeartOfVengeance : Case<HeartOfVengeance>, ICaseSetUp
             """);
         serafima.Deduce(
             blank: "You say you never held a rifle. The champion on the range's board of 1987 and the wife in the court file of 1997 share one maiden name: _____ (surname).",
-            accepts: Accept.Words("Kamyshina", "Kamyshin"),
+            accepts: Accept.Words("Kamyshina", "Kamyshin", "Kamishina", "Kamychina"),
             hint: "The court file names the accused's wife and her family name; the honour board names its girl of eighteen.",
             then: "You were his wife, and the best shot in the city at eighteen.",
             answer: """
