@@ -1,5 +1,6 @@
 using Casebook.Cases.Writing;
 using Casebook.Engine.Elements;
+using Casebook.Scenes;
 
 namespace Casebook.Cases;
 
@@ -98,6 +99,21 @@ public abstract class CaseComponent : Behaviour
 
     /// <summary>A page of a dialogue object: a title and its text, one line of the case a line.</summary>
     protected static TextPage Page(string title, string text) => new(title, text);
+
+    /// <summary>A page the player must open or solve to go on: a padlock, a dial, an ordering, a statement or an action.</summary>
+    protected static TextPage Puzzle(string title, LockContent padlock) => new(title) { Puzzle = padlock };
+    protected static TextPage Puzzle(string title, DialContent dial) => new(title) { Puzzle = dial };
+    protected static TextPage Puzzle(string title, SortContent ordering) => new(title) { Puzzle = ordering };
+    protected static TextPage Puzzle(string title, SpeechContent statement) => new(title) { Puzzle = statement };
+    protected static TextPage Puzzle(string title, ActionContent action) => new(title) { Puzzle = action };
+
+    /// <summary>A drawn scheme: its people and places joined by labelled lines, with a caption under it.</summary>
+    protected static TextPage Drawing(string title, string caption, ChartNode[] shows, params ChartLink[] lines) =>
+        new(title, caption) { Chart = new Chart(shows, lines) };
+
+    protected static ChartNode Person(string name) => new(name);
+    protected static ChartNode Place(string name) => new(name, IsPlace: true);
+    protected static ChartLink Line(string from, string to, string label) => new(from, to, label);
 
     /// <summary>A value recorded by scene content (a finished scheme or puzzle) that a scene can wait for.</summary>
     protected static CaseToken Token(int value, string name) => new(value, name);

@@ -11,6 +11,9 @@ public static class DialogueObjects
 {
     private static readonly Dictionary<string, Func<Element, Element>> _builders = new(StringComparer.Ordinal);
 
+    // The written cut-scenes are there before any map asks.
+    static DialogueObjects() => CutScenes.RegisterAll();
+
     /// <summary>Registers the builder of a named object; it builds the object under the holder and returns it, hidden.</summary>
     public static void Register(string name, Func<Element, Element> build) => _builders[name] = build;
 

@@ -56,6 +56,7 @@ public sealed class CaseWriter
     public void Named(string name, IReadOnlyList<TextPage> pages, IReadOnlyList<CaseToken>? records = null)
     {
         if (pages.Count == 0) throw new CaseFormException($"{_case}: '{name}' needs at least one page.");
+        PageRules.Check($"{_case}: '{name}'", pages);
         if (_objects.Any(o => o.Name == name)) throw new CaseFormException($"{_case} writes '{name}' twice.");
         _objects.Add(new DialogueObject(name, -1, pages, (records ?? []).Select(t => t.Value).ToArray()));
     }

@@ -10,6 +10,7 @@ public sealed class Document
     public Document(IReadOnlyList<TextPage> pages, IReadOnlyList<CaseToken> records)
     {
         if (pages.Count == 0) throw new CaseFormException("A document needs at least one page.");
+        PageRules.Check($"The document '{pages[0].Title}'", pages);
         Pages = pages;
         Records = records;
     }
