@@ -46,7 +46,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             "A wall that falls on a living man leaves a different body from one that falls on a dead one. What did the mortuary find?",
             "The dust in Pun's throat is not the dust of the wall over him. Where on the site is there cement?",
             "The excavator ran in the night. Who holds a key to it, and who can drive it?",
-            "Pun read one fax before he died and drafted one letter. Who had signed away his own flat if that letter went out?",
+            "Pun read one fax before he died and drafted one letter. Who had pledged his own flat against the delay that letter would cause?",
             "Fok was inside from 22:05 to 22:50, when Pun stopped answering, and his van was round the corner at 02:40: he smothered Pun in the cement store and brought the wall down on him.",
         ],
         Question("Who killed Pun Yiu-cheung?",
@@ -62,8 +62,8 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
     {
         Opening(
             Page("Friday, 20 May 2005, 8:10 in the morning", """
-                *Rain has washed the harbour grey overnight. In the consulate's back office, Captain Sorokina reads a fax from Kuznetsov with her coffee going cold.*
-                Captain Sorokina: Since Fung Tak-shing's funeral, Pak Hok has been quiet. Too quiet. Somebody is moving furniture in that house.
+                *Rain has washed the harbour grey overnight. In the consulate's back office, Captain Sorokina's coffee goes cold.*
+                Captain Sorokina: Since Fung Tak-shing's funeral, Pak Hok has been too quiet. Somebody is moving furniture in that house.
                 *The telephone rings. Chief Inspector Kwok, courteous as ever.*
                 Kwok: A demolition contractor under a fallen wall in Sham Shui Po. An accident, most likely; the coroner will see it in a week.
                 Kwok: But the developer is Tak Ming Properties, and Tak Ming's money comes from Wan Chai. I thought you would like to look before it is tidied away.
@@ -152,13 +152,13 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
 
         var office = Search("The site office and the cement store", after: shell);
         office.Examine("The fax tray", """
-            A fax from Pacific Analytical Laboratory, Kwun Tong, received at 17:40 on Thursday: "Sample PA-5512, pipe lagging, basement boiler room, 88 Tai Nam Street. The sample holds amosite asbestos, about 35 per cent by weight. Works must not disturb it before licensed removal."
+            A fax from Pacific Analytical Laboratory, Kwun Tong, received at 17:40 on Thursday: "Sample PA-5512, pipe lagging, basement boiler room, 88 Tai Nam Street. The sample holds amosite asbestos, about 35 per cent by weight. Works must not disturb it before licensed removal, which for this quantity takes some six weeks."
             """);
         office.Examine("A letter on the desk", """
             In Pun's hand, unsigned, addressed to the Environmental Protection Department: "I regret to report asbestos lagging at 88 Tai Nam Street, which our survey of 2 May failed to find. I am stopping all works from Monday 23 May until it is removed."
             """);
         office.Examine("The survey and the contract", """
-            Ever-Clean Environmental's certificate of 2 May: "No asbestos-containing materials found." The contract with Tak Ming Properties: a penalty of 60,000 dollars for each day of delay, guaranteed by Fok Chi-ming alone. Its last page bears a red seal of a white crane: Pak Hok Holdings, financier.
+            Ever-Clean Environmental's certificate of 2 May: "No asbestos-containing materials found." The contract with Tak Ming Properties: a penalty of 60,000 dollars for each day of delay, guaranteed by Fok Chi-ming alone. Its last page bears a red seal, a white crane in it: Pak Hok Holdings, financier.
             """);
         office.Examine("The key box on the wall", """
             A tin box of labelled hooks: gate, office, store, lorry. The hook marked "excavator, spare" is empty. Pun's own ring, found in his trouser pocket, holds the gate, the office and the cement store, and nothing for the machine.
@@ -202,7 +202,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             Dr Cheuk: Between ten and midnight, from the rigor and the temperature. The roast pork rice had been in his stomach two to three hours.
             """);
         mortuary.Examine("His fingernails", """
-            Under the nails of his right hand: skin and a little blood. The laboratory types it by telephone within the hour: group A. Pun was group O. He scratched someone, hard.
+            Under the nails of his right hand: skin and a little blood. The laboratory telephones its blood group within the hour: A. Pun was group O. He scratched someone, hard.
             """);
 
         var fok = Talk("Fok Chi-ming, Pun's partner", after: new Need[] { mortuary, shek });
