@@ -122,7 +122,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             Luk's daily sheet, clipped by the seat. The last line, in ballpoint: "Thursday 19 May. Stopped 18:00. Hour meter 2,417.6. Key with me. Luk Chun-wah." The meter on the dashboard now reads 2,417.9. Nobody has touched the machine since the police sealed the site at 06:20.
             """);
         shell.Examine("The flat above the herbalist's at No. 86", """
-            Mrs Lo, seventy-eight, who sleeps badly, tells Mak she heard an engine start next door at about half past two, in a lull of the rain. At twenty to three, by her kitchen clock, a crash shook her windows; the engine ran a few minutes more, then stopped. She took it for the night shift.
+            Mrs Lo, seventy-eight, who sleeps badly, tells Mak she heard an engine start next door at about half past two, in a lull of the rain. At twenty to three, by her kitchen clock, a crash shook her windows; the engine ran a few minutes more, then stopped. She took it for roadworks and went back to bed.
             """);
 
         var wife = Talk("Yau Siu-lan, Pun's wife", after: shell);
