@@ -64,7 +64,7 @@ public static class HongKongReels
         [
             new("North Point, Sunday 17 April",
                 "*Before dawn a street sweeper finds Fung Tak-shing on the pavement below his own building, in his slippers and the grey cardigan he wore to the teahouse every morning of his life.*",
-                "*Twenty-two floors up, the door to the roof stands open, and a kitchen chair stands by the parapet.*",
+                "*Twenty-two floors up, the door to the roof is open, and a kitchen chair waits by the parapet.*",
                 "Mak: Seventy-one, with bad knees. He took the lift even to the first floor. The last flight to that roof is stairs."),
             new("What the old man wanted",
                 "*A week ago the voice on the telephone, the one that has called before, said only this: the old man will not have ice under his crane, and he is ready to talk.*",
