@@ -59,7 +59,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             "Hanged by her own hand", Right("Strangled and then hung up"), "Drugged with her pills and hanged",
             "Poisoned by gas from her stove"),
         Question("How did her killer get into the flat?",
-            "With a key of his own", Right("As a gas man the desk let up"), "By the back stairs from the yard",
+            "With the key she had given him", Right("As a gas man the concierge let up"), "By the back stairs from the yard",
             "With the concierge's spare key"),
         Question("Why was she killed?",
             "For the dollars in her bureau", Right("To take back the second diary"), "Out of her husband's jealousy",
@@ -135,7 +135,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
 
         var flat = Search("Mila's flat, fourth floor", after: levashova);
         flat.Examine("The body", """
-            They have taken her down and laid her on the sofa under a sheet. A slim woman in a nightdress, her feet bare and clean. The silk belt lies coiled on the carpet under the chandelier hook, 40 cm above a stool that lies on its side. Her right hand is a fist; two nails are torn off short.
+            They have taken her down and laid her on the sofa under a sheet: a slim woman in a nightdress, barefoot. Her blue dressing-gown lies on the floor by the table; its silk belt lies coiled under the chandelier hook, beside the fallen stool. Her right hand is a fist; two nails are torn off short.
             """);
         flat.Examine("The typewriter on the table", """
             A portable Erika with a sheet still in it. The keys, the carriage and the return lever are wiped so clean the fingerprint man found nothing at all: not one print, not even hers. A woman who types her last words does not polish the keys afterwards.
@@ -289,7 +289,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
         lykov.Ask("You rang Baltic Line, didn't you?", """
             *Long silence. He takes the cigarette from behind his ear and breaks it in half.*
             Lykov: Friday, ten past four. I asked for a comment from Mr Arkhipov on his second diary and box 4471. I did not say her name. I did not need to, did I?
-            Lykov: Six hours later she was dead. Write that in your report. I will write it in mine.
+            Lykov: Seven hours later she was dead. Write that in your report. I will write it in mine.
             """);
         lykov.Ask("Who answered at Baltic Line?", """
             Lykov: A woman with a voice like a rubber stamp. "Steblova, office. The director does not comment. Your name and paper." She took them down and hung up.
@@ -297,7 +297,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
 
         var steblova = Talk("Regina Pavlovna Steblova, Baltic Line's office", after: lykov);
         steblova.Ask("Did a reporter ring you on Friday?", """
-            *An office on Gutuevsky Island: a fax machine, a rubber plant, a portrait of nobody on the wall. She is fifty-two, her hair set like a helmet.*
+            *Saturday, and she is at her desk on Gutuevsky Island anyway: a fax machine, a rubber plant, a portrait of nobody on the wall. She is fifty-two, her hair set like a helmet.*
             Steblova: I am not authorised to discuss the firm's telephone calls. I have worked for the firm since 1998 and I have never been authorised.
             """);
         steblova.Ask("What did you do with his message?", """
