@@ -13,7 +13,7 @@ namespace Casebook.Cases.StPetersburg;
 // Nevsky Courier on Thursday 1 July, gave him a copy of one page and agreed to sell him the whole diary for 5,000
 // dollars on Saturday at noon at the café Chaika; she had bought a Red Arrow ticket to Moscow for Saturday at 23:55.
 // On Friday at 16:10 Lykov, fishing for a comment, rang Baltic Line's office and named "the second diary"; the
-// secretary Regina Steblova paged Rubtsov at 16:25 ("R.R." in her desk book) and read it to him when he rang at 16:40.
+// secretary Regina Steblova paged Rubtsov at 16:25 ("Y.R." in her desk book) and read it to him when he rang at 16:40.
 // How and when: Rubtsov took the black Mercedes out of Baltic Line's garage on Gutuevsky Island at 22:20 (garage book),
 // came to the house in a blue boiler suit and cap with a tool case, told the concierge the flat below smelt of gas,
 // and signed her book at 22:50 as "Y. Ryabov, district gas service" in the hand he had used there on 14 June as
@@ -27,7 +27,7 @@ namespace Casebook.Cases.StPetersburg;
 // says who gave an order. Steblova lies that she faxed the message to the director (her fax journal ends at 14:52).
 // Lykov hides his call to Baltic Line, out of shame. Avdotya Pruzhinina, the concierge, hides that she let the gas man
 // up without ringing the flat. Lavrenty Shirokov, the ex-husband, hides that he came to beg 1,000 dollars and was refused.
-// False trails: Lavrenty (the quarrel at 20:00, "somebody will wring your neck one day", a key of his own) left at
+// False trails: Lavrenty (the quarrel at 20:00, "somebody will wring your neck one day", the key she gave him) left at
 // 21:15, Mila rang the desk at 22:30, and he played at the Pomor on Sadovaya from 21:45 to 02:00; his blood is group A
 // and he has no scratches. Lykov (the only one who knew of Saturday) was at the paper until one with the night editor,
 // and had every reason to want her alive on Saturday. Robbery (600 dollars and her rings left). Gas (no leak; taps shut).
@@ -378,11 +378,11 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
                 Puzzle("Your statement", new SpeechContent(
                     Parts:
                     [
-                        new("Milena Shirokova did not hang herself: she was", ["…", "drugged with her sleeping tablets", "strangled with her own belt", "poisoned by gas from her stove"], 2, 2),
-                        new("by a man the concierge let up at ten to eleven as", ["…", "her former husband", "a man from the gas service", "a courier with flowers", "a reporter from the Courier"], 2, 2),
-                        new("who signed her book with a false name,", ["…", "Y. Rubtsov", "Y. Ryabov", "L. Shirokov", "T. Lykov"], 2, 2),
-                        new("having learnt that the diary was out through", ["…", "Steblova's page to the driver", "the concierge's gossip", "Lavrenty's quarrel on the stairs", "the Courier's night editor"], 1, 1),
-                        new("and he took from her flat", ["…", "six hundred dollars", "her rings and earrings", "the green diary and the photographs", "her ticket to Moscow"], 3, 3),
+                        new("Milena Shirokova did not hang herself. She was", ["…", "drugged with her sleeping tablets", "strangled with her own belt", "poisoned by gas from her stove"], 2, 2),
+                        new("by the man whom the concierge let up at ten to eleven as", ["…", "her former husband", "a man from the gas service", "a courier with flowers", "a reporter from the Courier"], 2, 2),
+                        new("who signed her book with the false name", ["…", "Y. Rubtsov", "Y. Ryabov", "L. Shirokov", "T. Lykov"], 2, 2),
+                        new("and who had learnt that the diary was out through", ["…", "Steblova's page to the driver", "the concierge's gossip", "Lavrenty's quarrel on the stairs", "the Courier's night editor"], 1, 1),
+                        new("and then took from her flat", ["…", "six hundred dollars", "her rings and earrings", "the green diary and the photographs", "her ticket to Moscow"], 3, 3),
                     ],
                     Clues:
                     [
