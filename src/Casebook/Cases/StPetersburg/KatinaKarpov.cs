@@ -65,7 +65,7 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             "A clerk at the passport office", Right("Avdey Rudakov the photographer"),
             "Her friend Taisiya Selivanova", "Svyatoslav Karpov her ex-husband"),
         Question("What did she take out of Russia?",
-            Right("The pages of the books and no money"), "The pages and Baltic Line's dollars",
+            Right("The pages of the books and no dollars"), "The pages and Baltic Line's dollars",
             "Copies while the pages stayed hidden", "The firm's cash and none of the books"));
 
     protected override void Write()
@@ -100,12 +100,12 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             Levashova: And the friend. I rang Taisiya Selivanova on Sunday the 29th. She has not seen Katina since July, she says.
             """);
         levashova.Ask("Where have you looked for her?", """
-            Levashova: Since Saturday night her name has been at Pulkovo, at the Moscow Station, on every train for Finland, at the bus station on the Obvodny Canal and at the Finnish and Estonian border posts. No Katina Karpova has left by any of them.
+            Levashova: Since Saturday night her name has been on the lists at Pulkovo, at the Moscow Station, on every train for Finland, at the bus station on the Obvodny Canal and at the Finnish and Estonian border posts. No Katina Karpova has left by any of them.
             Levashova: And the Koralle sailed for Hamburg at six on Thursday the 26th, a day before she was last seen. It is not back until the 9th.
             """);
         levashova.Ask("Has Baltic Line reported anything stolen?", """
             Levashova: Not a kopeck. Their lawyer says the firm has lost nothing and keeps no other books. Yet Bastion's man here, Lavrenty Gusakov, has rung me three times in a week.
-            Levashova: The captain sent Kuznetsov to Moscow on Sunday with her photograph: a woman flying on a name we do not know flies where nobody knows her face. Ring him when you have the name.
+            Levashova: The captain sent Kuznetsov to Moscow on Sunday with her photograph: a woman flying under a name we do not know would fly from a city where nobody knows her face. Ring him when you have the name.
             """);
 
         var gusakov = Talk("Lavrenty Gusakov, of Bastion", after: levashova);
@@ -173,7 +173,7 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
 
         var rudakov = Talk("Avdey Rudakov, the photographer", after: [gusakov, karpov]);
         rudakov.Ask("Do you remember this woman?", """
-            *A cellar under the arch at 54 Sadovaya: a painted birch wood for a backdrop, one stool, the smell of fixer. Rudakov is sixty-nine, in a knitted waistcoat, and looks at Katina's photograph a long time.*
+            *A cellar under the arch at 54 Sadovaya: a painted birch wood for a backdrop, one stool, the smell of fixer. Rudakov is sixty-nine, in a knitted waistcoat, and looks at Katina's photograph for a long time.*
             Rudakov: Friday the 20th. Four for documents, matt. Most people want gloss; it looks richer. She knew to ask for matt.
             """);
         rudakov.Ask("Why would she want matt?", """
@@ -204,11 +204,11 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             hint: "Who in Katina's life takes tourist groups to London? Read the signature on the postcard from her fridge.",
             then: "The passport was Taisiya Selivanova's.",
             answer: """
-                Rudakov: I do not read names; it is healthier. But yes: Selivanova, Taisiya, born 1964. I put in the dark one from the 20th.
+                Rudakov: I do not read names; it is healthier. But yes: Selivanova, Taisiya, born 1964. The picture I put in was your dark-haired woman's, from the 20th.
                 Rudakov: A year between the two women, no more. No border guard counts years; he looks at the picture, and the picture was good.
                 """);
         rudakov.Ask("How was the work paid for?", """
-            Rudakov: Thirteen hundred dollars in old tens and twenties, counted out twice, the way people count borrowed money. The last two hundred she promised from abroad, once her friend was settled.
+            Rudakov: Thirteen hundred dollars in old tens and twenties, counted out twice, the way people count borrowed money. The fair woman promised the last two hundred from abroad, once her friend was settled.
             Rudakov: A woman with a fortune does not owe an old man two hundred dollars.
             """);
 
@@ -221,7 +221,7 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             Taisiya: Stolen. My bag was snatched on Nevsky on Tuesday the 31st, at lunchtime, passport, purse and all. I reported it on Saturday; I had a group all week and no time to queue at the militia.
             """);
         taisiya.Deduce(
-            blank: "At noon on the Tuesday her bag was snatched, her passport lay on the counter of _____ (surname).",
+            blank: "At noon on the Tuesday she says her bag was snatched, her passport lay on the counter of _____ (surname).",
             accepts: Accept.Words("Rudakov", "Avdey", "Zerkalo"),
             hint: "Read Rudakov's book for 31 August, and remember who brought him the passport.",
             then: "You took your passport to Rudakov yourself.",
