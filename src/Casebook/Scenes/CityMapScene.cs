@@ -63,7 +63,10 @@ public static class CityMapScene
         // An opening or an ending goes on with the story; a document or a scheme is put away.
         // An ending that hides the map gives it back when the player has read it.
         var givesMapBack = NodeTable.Rows.Any(r => r.Ending is { HidesMap: true } e && e.Object == obj.Name);
-        var show = TextSlides.Build(holder, name, obj.Pages, givesMapBack, lastCaption: obj.Name != null ? "Continue" : "Close");
+        // A case's opening plays at every begin: once read to the end, it may be skipped.
+        var opening = obj.Name != null && NodeTable.Rows.Any(r => r.Kind == NodeKind.Case && r.Shows == obj.Name);
+        var show = TextSlides.Build(holder, name, obj.Pages, givesMapBack, lastCaption: obj.Name != null ? "Continue" : "Close",
+            skipKey: opening ? NodeSelection.PickedKey(obj.Name!) : null);
         // Reaching the last page is finishing the object: it records what the case waits for.
         foreach (var token in obj.Tokens)
             show.Pages[^1].Add(new AddValueToSceneIndex { index = token });
