@@ -57,7 +57,7 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             "Taisiya saw her onto the night train to Moscow; Kuznetsov's fax puts Selivanova's passport on the Friday flight to London. She paid Rudakov short and borrowed from her friend.",
         ],
         Question("Under which name did Katina Karpova leave Russia?",
-            "As Katina Karpova", "As Katina Gromova", Right("As Taisiya Selivanova")),
+            "As Katina Karpova herself", "In her maiden name Gromova", Right("As Taisiya Selivanova")),
         Question("Which way did she get out?",
             "By the Helsinki bus on Saturday", "By sea on the Koralle to Hamburg",
             "By air from Pulkovo to London", Right("By night train to Moscow then air")),
