@@ -3,7 +3,7 @@ using Casebook.Scenes;
 
 namespace Casebook.Cases.StPetersburg;
 
-// Solution: Yermolai Rubtsov, 46, driver of Baltic Line Forwarding's director Arkhipov and a former navy warrant
+// Solution: Yemelyan Rubtsov, 46, driver of Baltic Line Forwarding's director Arkhipov and a former navy warrant
 // officer, strangled Milena ("Mila") Shirokova, 33, with the belt of her own dressing-gown in her flat at 17 Kryukov
 // Canal on Friday 2 July 2004 between 22:50 and 23:35, then hung her by the same belt from the chandelier hook, typed
 // a farewell note on her typewriter, wiped its keys, and took Arkhipov's "second diary" and her photographs of him.
@@ -54,7 +54,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             "The driver came as a gas man, strangled her with her own belt, hung her from the hook and left with the green diary, not the dollars.",
         ],
         Question("Who killed Milena Shirokova?",
-            Right("Yermolai Rubtsov"), "Lavrenty Shirokov", "Timofei Lykov", "Regina Steblova", "Nobody: she killed herself"),
+            Right("Yemelyan Rubtsov"), "Lavrenty Shirokov", "Timofei Lykov", "Regina Steblova", "Nobody: she killed herself"),
         Question("How did she die?",
             "Hanged by her own hand", Right("Strangled and then hung up"), "Drugged with her pills and hanged",
             "Poisoned by gas from her stove"),
@@ -310,9 +310,9 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             """);
         steblova.Deduce(
             blank: "Steblova paged \"Y.R.\" fifteen minutes after the reporter rang: that is the driver _____ (surname).",
-            accepts: Accept.Words("Rubtsov", "Yermolai"),
+            accepts: Accept.Words("Rubtsov", "Yemelyan"),
             hint: "The concierge's book names the Baltic Line man who brought Mila flowers and a parcel in June.",
-            then: "Why did you page Yermolai Rubtsov?",
+            then: "Why did you page Yemelyan Rubtsov?",
             answer: """
                 *She takes off her glasses and folds them, very precisely.*
                 Steblova: When a thing cannot go by fax, it goes by Rubtsov. He rang me at twenty to five. I read him the message word for word, the box number too.
@@ -327,7 +327,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             Steblova: Rubtsov has seen him. Rubtsov has driven him since 1998. Ask Rubtsov, if you can get two words out of him.
             """);
 
-        var rubtsov = Talk("Yermolai Rubtsov, the director's driver", after: [lavrenty, steblova]);
+        var rubtsov = Talk("Yemelyan Rubtsov, the director's driver", after: [lavrenty, steblova]);
         rubtsov.Ask("Where were you on Friday night?", """
             *The garage behind the warehouse on Gutuevsky Island. A black Mercedes, washed and gleaming; a man of forty-six, broad, a moustache like a brush, his right hand wrapped in a bandage.*
             Rubtsov: Here. All night. Washed the car, slept in the cabin. Nobody needed me.
@@ -398,7 +398,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
 
         Ending(
             Page("Suvorovsky Prospekt, Monday 5 July", """
-                *Yermolai Rubtsov was charged on Sunday night with the murder of Milena Shirokova. He gave his name, his rank and his blood group, and nothing else.*
+                *Yemelyan Rubtsov was charged on Sunday night with the murder of Milena Shirokova. He gave his name, his rank and his blood group, and nothing else.*
                 Levashova: In the garage stove: ash, four brass corners from an oilcloth cover, and the curled edge of a photograph. A woman's shoulder on a boat. The rest is smoke.
                 Kuznetsov: The concierge has started ringing every visitor's flat. Even ours.
                 """),
