@@ -49,7 +49,7 @@ public static class CityMaps
             [new(640, 320)], [("St Petersburg", new(1110, 250)), ("Helsinki", new(930, 190)), ("Copenhagen", new(700, 470)), ("Hamburg", new(470, 520)), ("London", new(170, 420))]),
         new(8, "London and Hong Kong", "London 2004, then the harbour lights of Hong Kong 2005.", Range(31, 44),
             [new(170, 300), new(330, 470), new(440, 280), new(560, 470), new(650, 300), new(760, 520), new(830, 250),
-             new(940, 450), new(1010, 230), new(1100, 400), new(1180, 250), new(1180, 570), new(1010, 600), new(880, 640)]),
+             new(940, 450), new(1010, 230), new(1100, 400), new(1180, 250), new(1180, 570), new(1010, 600), new(870, 575)]),
     ];
 
     public static Map? ByBuildIndex(int buildIndex) => All.FirstOrDefault(m => m.BuildIndex == buildIndex);

@@ -28,6 +28,12 @@ public static class ActionScreen
         bool withHints = true)
     {
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
+        // The life bar sits beside the title: a long title shrinks to its left instead of running under it.
+        if (page.Find(name + "Title") is { } heading)
+        {
+            heading.Place(40, 18, 500, 48);
+            if (heading.Get<Label>() is { } words && title.Length > 22) words.FontSize = 27;
+        }
         Ui.Text(page, "ActionBriefing", 40, 112, 1200, 66, content.Briefing, 18, TextAlign.TopLeft, Ui.Ink, FontStyle.Italic);
 
         var puzzle = new ActionPuzzle { CorrectIndices = [.. content.Answers], Clues = [.. content.Clues] };
