@@ -58,7 +58,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
             "Smothered for want of air", "Struck down at the box door", Right("Gassed by fumigation tablets"),
             "Killed by cold over the weekend"),
         Question("When was he shut in?",
-            "On Friday evening about 20:00", Right("Early on Saturday about 01:30"), "On Sunday night about 23:00",
+            "On Friday evening about 20:00", Right("Early on Saturday about 01:30"), "At dawn on Saturday about 05:30",
             "On Monday morning about 07:00"),
         Question("Why was he shut in?",
             "He owed money to a money-lender", "He had got the fumigator fined", "He was caught stealing cargo",
@@ -78,7 +78,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
                 """),
             Page("The road to Kwai Chung", """
                 *The car crawls through the tunnel to Kowloon. Kwok takes a call, listens, and hands you the phone.*
-                Captain Sorokina: Hamburg impounded the Koralle on 23 December. Twelve Baltic Line boxes had left her the day before, for Hong Kong. They are the last she ever carried.
+                Captain Sorokina: Hamburg impounded the Koralle on 23 December. Twelve Baltic Line boxes from her last voyage had sailed on the day before, on the Marisa Bay. They are the last she ever carried.
                 Kwok: And at 08:40 today the gate at Kwai Chung held one of them, because its seal was wrong. Customs opened it at half past nine. There was a man inside.
                 Captain Sorokina: Find out who closed that door. And why.
                 """));
@@ -86,12 +86,13 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
         // The box, the body, the store beside it: what the terminal shows on the Monday.
         var exam = Search("The examination bay at Kwai Chung");
         exam.Examine("Box BLFU 204977", """
-            A twenty-foot steel box, Baltic Line's, declared "machine parts, 9,600 kg", consignee Pak Hok Holdings, Lockhart Road, Wan Chai. The manifest gives its Hamburg seal as 2219046.
+            A twenty-foot steel box, Baltic Line's, declared "machine parts, 9,600 kg", consignee Pak Hok Holdings, Lockhart Road, Wan Chai. The delivery order bears Pak Hok's seal, a white crane. The manifest gives the box's Hamburg seal as 2219046.
             On the door hangs a different seal, KCT 0451377, from the terminal's own stock, which the night supervisors carry to re-seal boxes. The gate clerk saw the mismatch at 08:40 and would not let it out.
             """);
         exam.Examine("The man inside", """
-            Lam Yiu-wah, 36, tally clerk of the night shift, in his orange vest, curled against the door behind crates of grey castings. His wrists are bound with yellow cable ties, his mouth taped with parcel tape, his nose free. A bruise on his left cheek.
-            Dr Lo: Phosphine: the lungs full of fluid, the smell of garlic on him. No wound to the head; the bruise is a fist. Dead forty-eight to seventy-two hours.
+            Lam Yiu-wah, 36, night-shift tally clerk, in his orange vest, curled against the door behind crates of grey castings. Wrists bound with yellow cable ties, mouth taped, nose free, a bruise on his left cheek.
+            *Dr Lo, the police surgeon, saw him at half past ten.*
+            Dr Lo: Phosphine: fluid in the lungs, garlic on the breath. No wound to the head; the bruise is a fist. Dead forty-eight to seventy-two hours.
             """);
         exam.Examine("The placard and the flask", """
             On the outside of the door, a red placard of Sun Yick Pest Control: "Danger. Fumigated 5/2/05 with phosphine. Do not open before 8/2/05." The date is written in ballpoint capitals, with licence number FL-0312 printed beneath.
@@ -99,7 +100,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
             """);
         exam.Examine("The fumigation store in row 7F", """
             A padlocked hut at the end of row 7F. Two keys: one on the fumigator Yau Kin-sang's ring, the spare on hook 14 of the key cabinet in the supervisors' room in the control tower.
-            Yau's stock book: fourteen flasks at his count on Friday at 18:00. Mak counts thirteen. Yau was on a grain ship at the Western anchorage from 22:30 on Friday to 05:10 on Saturday, by the Marine Department launch's log.
+            Yau's stock book: fourteen flasks at his count on Friday at 18:00. Mak counts thirteen. Yau stamps his dates; he never writes them. He was on a grain ship at the Western anchorage from 22:30 on Friday to 05:10 on Saturday, by the Marine Department launch's log.
             """);
         exam.Examine("Chief Inspector Kwok", """
             Kwok: While you were crossing the harbour, I had my own team open the other eleven boxes, in case there were more of him. Castings and lathe beds, very heavy: that explains the weight.
@@ -164,7 +165,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
         var tower = Search("The control tower at Kwai Chung", after: widowLast);
         tower.Examine("The yard computer's log", """
             Four Baltic Line lots since August, gated out on 12 Aug, 20 Sep, 1 Nov and 13 Dec; each stacked in 4C and marked first out by the night supervisor.
-            Saturday 5 Feb, 02:15: BLFU 204977 moved from 4C to 7F by straddle carrier 31, ordered on handheld 12, issued to S. Man-kit. Set down 02:22.
+            Saturday 5 Feb, 02:15: BLFU 204977 moved from 4C to 7F by straddle carrier 31, ordered on handheld 12, issued to Szeto Man-kit. Set down 02:22.
             02:40, from the supervisors' desk under Szeto's login: "204977 at 4C, seal found cut on patrol, re-sealed KCT 0451377."
             """);
         tower.Examine("The seal register", """
