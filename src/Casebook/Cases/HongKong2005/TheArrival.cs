@@ -24,7 +24,7 @@ namespace Casebook.Cases.HongKong2005;
 // What each hides: Szeto lies about the night (at his desk), the seal (found cut, re-sealed by the book) and the red
 // packets (New Year money); he never confesses. The widow Tsui Lai-kuen hid from the police that her husband meant to
 // sell something. Chief Inspector Kwok helps (the records, the locker) and once steers: he had the other eleven boxes
-// opened by his own team and released to the consignee before you came ("castings, that's your weight").
+// opened by his own team and released to the consignee as you drove in ("castings: that explains the weight").
 // False trails: the fumigator Yau Kin-sang (his placard, his tablets, and his grudge: Lam got him fined in December),
 // on a grain ship at the Western anchorage from 22:30 to 05:10 by the Marine Department's launch log, who stamps his
 // dates and never writes them; the money-lender Tse (Lam's debt of 30,000), repaid in full on 28 January; a mishap
@@ -70,7 +70,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
     {
         Opening(
             Page("Arsenal Street, Monday 7 February 2005", """
-                *Police Headquarters, Wan Chai, eleven in the morning. Red New Year banners hang in the lobby, and a drizzle sits on the windows without ever becoming rain.*
+                *Police Headquarters, Wan Chai, eleven in the morning. Red New Year banners hang in the lobby, and after the coldest weekend of the winter a drizzle sits on the windows without ever becoming rain.*
                 *A slim man in a grey suit rises from a very tidy desk and offers his hand and his card in one movement.*
                 Kwok: Chief Inspector Raymond Kwok, Organised Crime and Triad Bureau. Welcome to Hong Kong. I am afraid you will not have long to enjoy it.
                 Kwok: This is Station Sergeant Mak Siu-fung. Twenty-six years in the force, and he has never once agreed with me.
@@ -100,11 +100,11 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
             """);
         exam.Examine("The fumigation store in row 7F", """
             A padlocked hut at the end of row 7F. Two keys: one on the fumigator Yau Kin-sang's ring, the spare on hook 14 of the key cabinet in the supervisors' room in the control tower.
-            Yau's stock book: fourteen flasks at his count on Friday at 18:00. Mak counts thirteen. Yau stamps his dates; he never writes them. He was on a grain ship at the Western anchorage from 22:30 on Friday to 05:10 on Saturday, by the Marine Department launch's log.
+            Yau's stock book: fourteen flasks at his count on Friday at 18:00. Mak counts thirteen now. Yau stamps his dates; he never writes them. He was on a grain ship at the Western anchorage from 22:30 on Friday to 05:10 on Saturday, by the Marine Department launch's log.
             """);
         exam.Examine("Chief Inspector Kwok", """
-            Kwok: While you were crossing the harbour, I had my own team open the other eleven boxes, in case there were more of him. Castings and lathe beds, very heavy: that explains the weight.
-            Kwok: I released them to the consignee's lorries at noon. New Year is on Wednesday; nobody would thank us for sitting on them.
+            Kwok: Before you reached my office, I had my own team open the other eleven boxes, in case there were more of him. Castings and lathe beds, very heavy: that explains the weight.
+            Kwok: I released them to the consignee's lorries; they went out of the gate as we drove in. New Year is on Wednesday, and nobody would thank us for sitting on them.
             *Mak looks at the empty row and says nothing.*
             """);
         var boxRoute = Token(100, "where the box went");
@@ -126,11 +126,53 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
                 Line("Lam Yiu-wah", "Berth 3", "tallied it ashore"),
                 Line("Yau Kin-sang", "Block 7F", "his placard on it"))).Recording(boxRoute));
 
+        // The control tower: the yard's own records of the Saturday night.
+        var tower = Search("The control tower at Kwai Chung", after: boxRoute);
+        tower.Examine("The yard computer's log", """
+            Four Baltic Line lots since August, gated out on 12 Aug, 20 Sep, 1 Nov and 13 Dec; each stacked in 4C and marked first out by the night supervisor.
+            Saturday 5 Feb, 02:15: BLFU 204977 moved from 4C to 7F by straddle carrier 31, ordered on handheld 12, issued to Szeto Man-kit. Set down 02:22.
+            02:40, from the supervisors' desk under Szeto's login: "204977 at 4C, seal found cut on patrol, re-sealed KCT 0451377."
+            """);
+        tower.Examine("The seal register", """
+            Each night supervisor signs for a book of fifty seals and writes every one used on its stub: box, time, reason.
+            Book KCT 0451351 to 0451400 was issued to Szeto Man-kit on 1 February. Stubs 351 to 376 are filled in, in a neat hand. Stub 377 has been torn along its perforation and left blank.
+            """);
+        tower.Examine("The controller's night log", """
+            Leung Hoi-yan, the tower controller: Szeto was alone at his desk in the supervisors' room, extension 2317, from 00:40 to 01:10. At 01:15 he radioed "on patrol", and came back at 02:35.
+            The driver Ho Kam-tong: at 7F a man with a torch waved him in. The box he set down at 02:22 had a new seal and bare doors. No placard; he would have been warned of a gassed box.
+            """);
+        tower.Examine("Telephone and pager records", """
+            Kwok has them by four o'clock. Lam's mobile, Friday 16:12: to 2573 8160, Pak Hok Holdings, Lockhart Road, four minutes. Szeto's mobile, 17:05: a call in from 2573 8160, one minute.
+            Lam's pager, Saturday 00:55: "4C, 204977, 1.30. Bring your notes." The switchboard logs the call to the paging company at 00:54, from extension 2317. Lam's last entry on his tally handheld: 01:05, at berth 3.
+            """);
+        tower.Examine("Szeto's locker", """
+            Opened on Kwok's warrant. A clean shirt, a thermos, and five red New Year packets printed with a white crane, each holding six thousand dollars in new notes.
+            Under them, his savings passbook: his pay, and four cash deposits of 8,000 dollars, on 13 Aug, 21 Sep, 2 Nov and 14 Dec 2004.
+            Mak: Every one the day after a Baltic lot went out of the gate.
+            """);
+        var payments = Token(200, "who pays whom");
+        tower.Scheme(Document(
+            Drawing("Who pays whom", """
+                Drawn by Mak from the passbook, the telephone records, the controller's log and the yard's dates.
+                Four Baltic Line lots since August, and a deposit in Szeto's passbook the day after each went out.
+                """,
+                [
+                    Place("Baltic Line Forwarding"), Place("Pak Hok Holdings"), Place("Kinsella Marchbank"), Place("Block 4C"),
+                    Place("Supervisors' room"), Person("Szeto Man-kit"), Person("Lam Yiu-wah"),
+                ],
+                Line("Baltic Line Forwarding", "Pak Hok Holdings", "ships the boxes"),
+                Line("Pak Hok Holdings", "Kinsella Marchbank", "pays the freight"),
+                Line("Pak Hok Holdings", "Szeto Man-kit", "crane packets, 17:05"),
+                Line("Szeto Man-kit", "Block 4C", "first out, every lot"),
+                Line("Lam Yiu-wah", "Pak Hok Holdings", "rang Fri 16:12"),
+                Line("Szeto Man-kit", "Supervisors' room", "alone 00:40 to 01:10"),
+                Line("Supervisors' room", "Lam Yiu-wah", "paged Sat 00:55"))).Recording(payments));
+
         // The widow: the debt, the grudge, the telephone call and the notebook.
-        var widow = Talk("Tsui Lai-kuen, Lam's widow", after: boxRoute);
+        var widow = Talk("Tsui Lai-kuen, Lam's widow", after: payments);
         widow.Ask("When did you last see your husband?", """
             *A flat of two rooms in Kwai Fong, the New Year oranges already on the altar. A boy of six watches from the bunk bed.*
-            Lai-kuen: Friday, half past seven. He ate, put on his vest and went to his shift at eight. He said he would be late on Saturday morning, he had business.
+            Lai-kuen: Ah Wah? Friday, half past seven. He ate, put on his vest and went to his shift at eight. He said he would be late on Saturday morning, he had business.
             Lai-kuen: Then he kissed the boy. He never kisses the boy.
             """);
         widow.Ask("Did he owe anyone money?", """
@@ -152,7 +194,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
             """,
             plays: Document(
                 Page("Lam's notebook, the back pages", """
-                    Marisa Bay, Wed 2 Feb, berth 3. BLFU 204970 to 204981, machine parts, declared 11,900 kg gross each.
+                    Marisa Bay, Wed 2 Feb, berth 3. BLFU 204970 to 204981, machine parts, declared 9,600 kg each, 11,900 with the box.
                     Crane load cell, every box: 16,050 to 16,300 kg. 204977 at 16,150. Four tonnes over, like every Baltic lot before.
                     All twelve to 4C again, first out again. Supervisor's order, every lot since August.
                     """),
@@ -161,50 +203,8 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
                     Fri 16:12. Rang Wan Chai, 2573 8160. A girl put me through to a man who gave no name. Twenty thousand, after New Year. He will ring back.
                     """)));
 
-        // The control tower: the yard's own records of the Saturday night.
-        var tower = Search("The control tower at Kwai Chung", after: widowLast);
-        tower.Examine("The yard computer's log", """
-            Four Baltic Line lots since August, gated out on 12 Aug, 20 Sep, 1 Nov and 13 Dec; each stacked in 4C and marked first out by the night supervisor.
-            Saturday 5 Feb, 02:15: BLFU 204977 moved from 4C to 7F by straddle carrier 31, ordered on handheld 12, issued to Szeto Man-kit. Set down 02:22.
-            02:40, from the supervisors' desk under Szeto's login: "204977 at 4C, seal found cut on patrol, re-sealed KCT 0451377."
-            """);
-        tower.Examine("The seal register", """
-            Each night supervisor signs for a book of fifty seals and writes every one used on its stub: box, time, reason.
-            Book KCT 0451351 to 0451400 was issued to Szeto Man-kit on 1 February. Stubs 351 to 376 are filled in, in a neat hand. Stub 377 has been torn along its perforation and left blank.
-            """);
-        tower.Examine("The controller's night log", """
-            Leung Hoi-yan, the tower controller: Szeto was alone at his desk in the supervisors' room, extension 2317, from 00:40 to 01:10. At 01:15 he radioed "on patrol", and came back at 02:35.
-            The driver Ho Kam-tong: at 7F a man with a torch waved him in. The box he set down at 02:22 had a new seal and bare doors. No placard; he would have been warned of a gassed box.
-            """);
-        tower.Examine("Telephone and pager records", """
-            Kwok has them by four o'clock. Lam's mobile, Friday 16:12: to 2573 8160, Pak Hok Holdings, Lockhart Road, four minutes. Szeto's mobile, 17:05: a call in from 2573 8160, one minute.
-            Lam's pager, Saturday 00:55: "4C, 204977, 1.30. Bring your notes." Left with the paging company from 2317. Lam's last entry on his tally handheld: 01:05, at berth 3.
-            """);
-        tower.Examine("Szeto's locker", """
-            Opened on Kwok's warrant. A clean shirt, a thermos, and five red New Year packets printed with a white crane, each holding six thousand dollars in new notes.
-            Under them, his savings passbook: his pay, and four cash deposits of 8,000 dollars, on 13 Aug, 21 Sep, 2 Nov and 14 Dec 2004.
-            Mak: Every one the day after a Baltic lot went out of the gate.
-            """);
-        var payments = Token(200, "who pays whom");
-        tower.Scheme(Document(
-            Drawing("Who pays whom", """
-                Drawn by Mak from the passbook, the telephone records, the yard's dates and the widow's receipt.
-                Four Baltic Line lots since August, and a deposit in Szeto's passbook the day after each went out.
-                """,
-                [
-                    Place("Baltic Line Forwarding"), Place("Pak Hok Holdings"), Place("Kinsella Marchbank"), Place("Block 4C"),
-                    Person("Szeto Man-kit"), Person("Lam Yiu-wah"), Person("Tse the money-lender"),
-                ],
-                Line("Baltic Line Forwarding", "Pak Hok Holdings", "ships the boxes"),
-                Line("Pak Hok Holdings", "Kinsella Marchbank", "pays the freight"),
-                Line("Pak Hok Holdings", "Szeto Man-kit", "crane packets, 17:05"),
-                Line("Szeto Man-kit", "Block 4C", "first out, every lot"),
-                Line("Lam Yiu-wah", "Pak Hok Holdings", "rang Fri 16:12"),
-                Line("Szeto Man-kit", "Lam Yiu-wah", "paged Sat 00:55"),
-                Line("Lam Yiu-wah", "Tse the money-lender", "repaid 28 Jan"))).Recording(payments));
-
         // The supervisor, faced with his own night.
-        var szeto = Talk("Szeto Man-kit, night yard supervisor", after: payments);
+        var szeto = Talk("Szeto Man-kit, night yard supervisor", after: widowLast);
         szeto.Ask("Where were you from one until half past two?", """
             *A neat man of forty-seven, grey cardigan under his vest, reading glasses on a cord. He folds his hands on the table.*
             Szeto: At my desk in the tower, all night. Ask anybody.
@@ -220,6 +220,7 @@ public sealed class TheArrival : Case<TheArrival>, ICaseSetUp
             Szeto: Anybody can walk into that room. Half the shift makes tea there.
             Mak: Leung had you in it alone from 00:40 to 01:10. And at 17:05 on Friday you took a call from the number Lam rang at 16:12.
             Szeto: People ring me. I am a supervisor.
+            *Mak lays Lam's notebook on the table, open at its last page. Szeto does not look at it.*
             """);
         szeto.Ask("Who gave you five red packets with a white crane?", """
             Szeto: Lai see. Every shipper gives at New Year.
