@@ -234,14 +234,13 @@ public sealed class GameDriver
     /// A key as the window routes it: it presses the topmost control the key is the shortcut of, one the pointer could
     /// also reach, at the start of the next frame. False when no control takes the key.
     /// </summary>
-    public bool Key(string name)
+    public bool Key(string name, bool shift = false)
     {
-        var target = Shortcuts.Topmost(Root, key => key == name);
-        Recorder?.Key(name, Elapsed);
-        if (target == null) return false;
-        Runtime.Post(() => target.Click());
+        _ = Root;
+        Recorder?.Key(shift ? "Shift+" + name : name, Elapsed);
+        var taken = Runtime.KeyPressed(name, shift, key => key == name);
         Step();
-        return true;
+        return taken;
     }
 
     // One pointer event a frame, queued as the window queues it.
