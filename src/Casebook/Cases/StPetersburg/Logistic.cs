@@ -452,12 +452,7 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
                     *In through the gate on Thursday as an empty, a night and a day in the empties row untouched, swapped into C-12 by carrier, renumbered and sealed with a copy, lifted at 23:10, gone to Hamburg at 05:50.*
                     *And a tally clerk who saw the crane's figure and walked four hundred metres to report it to the man who had painted the digits.*
                     """)));
-        skvortsov.Deduce(
-            blank: "Venedikt climbed to your cabin because the crane's tape said _____ tonnes.",
-            accepts: Accept.Range(27, 28),
-            hint: "What did he write in the tally book at 23:10 before he went to see the planner?",
-            then: "He brought you the crane's figure, and you were the one.",
-            answer: """
+        skvortsov.Ask("He brought you the crane's figure, and you were the one.", """
                 *Skvortsov looks down at rows F and R.*
                 Skvortsov: I want a lawyer. Not a Petersburg one. There is a firm in Moscow that sends them.
                 Levashova: Bastion. Of course there is.
