@@ -177,7 +177,7 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
                 Page("Crane 2, load tape, Friday 6 August", """
                     *Narrow paper from the crane's load indicator: the time of each lift and the weight on the hook, box and all.*
                     22:08, 13.5 t. 22:11, 13.6 t. 22:14, 13.4 t.
-                    *Nothing printed for the next twenty-four minutes.*
+                    *Then a stretch of blank paper, until:*
                     22:38, 13.7 t. 22:41, 13.5 t.
                     *Lifts every three or four minutes, all between 12 and 16 t.*
                     23:07, 14.1 t. 23:10, 27.4 t. 23:13, 13.3 t.
@@ -226,7 +226,7 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
                 Page("The tally book, the yellow carbon, 22:50 to 23:17", """
                     *Small, slanting handwriting in pencil, pressed hard through the carbon.*
                     22:50, BLFU 204530, seal 0417730, bay 14. V. L.
-                    *Eight more lines the same, every box with its seal and its bay.*
+                    *Six more lines the same, every box with its seal and its bay.*
                     23:10, BLFU 204532, seal 0417733, bay 14. Crane tape 27.4 t!? List 13.62. See planner. V. L.
                     23:13 and 23:17, two boxes for bay 16. V. L.
                     *The last line is 23:17. Below it, from 23:58, a broad upright hand: P. Dyatlov.*
@@ -250,7 +250,7 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
             Ilyukhin: Every one is opened, by order, and I open them myself. Yesterday all six: plywood, birch, forty-two bundles each. Weighed at the bridge, matched to the papers, sealed with a yellow seal. This month's seals are yellow.
             """);
         ilyukhin.Ask("Show me box 204532's papers.", """
-            Ilyukhin: Here is my record, and the gate book: we keep it in our booth at night, so I copied you its lines. Look at Thursday.
+            Ilyukhin: Here is my record. The gate book lives in the guard's booth beside our post; I copied you its lines. Look at Thursday.
             """,
             plays: Document(
                 Page("The customs record, Friday 6 August", """
@@ -355,7 +355,7 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
             Molchanov: Look at the yard book. Every move I make is on a card.
             """);
         molchanov.Deduce(
-            blank: "At 22:20 Zlata saw carrier No. _____ working in the empties row (digits only).",
+            blank: "While crane 2 stood waiting, Zlata saw carrier No. _____ working in the empties row (digits only).",
             accepts: Accept.Exactly(6),
             hint: "The crane driver told you which carrier kept her waiting, and where.",
             then: "You drive No. 6.",
