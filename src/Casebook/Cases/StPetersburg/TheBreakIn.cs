@@ -66,7 +66,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             "Lavrenty Shelestov pressed key No. 3, drugged the dog and drew the plan; Sitnikov picked the gate and took the safe between one and two.",
         ],
         Question("Who picked the gate padlock?",
-            Right("Yermolai Sitnikov"), "Mitrofan Dyatlov", "Lavrenty Shelestov", "Varlam Tyurin", "Ilarion Bogomolov"),
+            "Mitrofan Dyatlov", "Lavrenty Shelestov", Right("Yermolai Sitnikov"), "Varlam Tyurin", "Ilarion Bogomolov"),
         Question("Who was the inside man?",
             "Mitrofan Dyatlov", Right("Lavrenty Shelestov"), "Ilarion Bogomolov", "Agafya Nefyodova"),
         Question("When was the safe carried out?",
@@ -98,7 +98,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             """);
         yard.Examine("The tracks in the yard", """
             The rain stopped at six on Tuesday evening. In the mud, the twin tracks of a van run forty metres from the gate across the yard, reversing to the staff door, and back out again.
-            By the staff door lies the warehouse's own sack truck, on its side, with flecks of green paint on its toe plate.
+            By the staff door lies the warehouse's own handcart, a two-wheeled sack truck, on its side, with flecks of green paint on its toe plate.
             """);
         yard.Examine("Baikal and his bowl", """
             *A big grey dog on a running wire along the fence. At seven he can barely stand; he lifts his head, looks at you and lays it down again.*
@@ -134,7 +134,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             then: "Somebody picked your padlock. Whose are the locks?",
             answer: """
                 Dyatlov: New since July. After they took Ostroumov away, the owners changed every lock on the island. Two brass padlocks for this gate, the same make: one on the chain, one spare. Shelestov signed for them; the spare is in his store.
-                Dyatlov: I have held the key of this gate twelve years. Nobody ever picked a lock of mine.
+                Dyatlov: I have kept this gate twelve years. Nobody ever picked a lock of mine.
                 """);
         dyatlov.Deduce(
             blank: "Your log has a round at one, at two and at three. Your cap lay on a camp bed in the _____, beside a clock set to four.",
@@ -222,7 +222,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
                 """);
         var bogomolovLast = bogomolov.Ask("Does the dog know you?", """
             Bogomolov: That animal tried to eat me in July. Since then Shelestov walks me across the yard like a child.
-            Bogomolov: Shelestov has been in the store five years, since before my time. I meant to make him my deputy.
+            Bogomolov: Shelestov has been in the store five years; I came in June, after Ostroumov. I meant to make him my deputy.
             """);
 
         var tyurin = Talk("Varlam Tyurin, a lorry driver from Pskov", after: dyatlovLast);
@@ -283,7 +283,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
                     *A card from the index with a photograph clipped to it: a broad face, a cap, small patient eyes.*
                     Sitnikov, Yermolai Petrovich, born 1958, locksmith. Convicted in 1989 and in 1997 of burglaries from warehouses; both times the padlocks were picked, never cut.
                     Served from 1997 to 2002 in Karelia, where he lost the ring and little fingers of his left hand to frost.
-                    Since 2003 he keeps a key and lock booth in a basement on Kolomenskaya Street. He drives a white Gazel van with a ladder rack, registered in his name.
+                    Since 2003 he has kept a key and lock booth in a basement on Kolomenskaya Street. He drives a white Gazel van with a ladder rack, registered in his name.
                     """)));
 
         var booth = Search("Sitnikov's booth, Kolomenskaya Street", after: labLast);
@@ -313,7 +313,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
                     *In the matchbox, a cake of grey plasticine holding the print of a key, both faces. On the bow of the print a number stands backwards: 3.*
                     """),
                 Page("The card", """
-                    *A Warehouse 7 stock card, its printed side blank; on the back, in an upright hand, a plan of the yard and these lines.*
+                    *A Warehouse 7 stock card, its printed form left empty; on the back, in an upright hand, a plan of the yard and these lines.*
                     Tuesday, after one. The old man sleeps in the boiler room from one to four: do not wake him. The dog will be asleep; I feed him at eight.
                     Staff door, the key from the print. Panel inside on the left, code 4-7-1-9, and set it again when you go. The boss is in Moscow till Wednesday.
                     The green box is behind his desk, not bolted, 60 kilos. The cart is under the stairs. The numbers I do not know.
@@ -363,7 +363,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
         shelestov.Deduce(
             blank: "The plan says the old man sleeps from one to four, which the new manager never knew. It is written on the back of a Warehouse 7 _____ card.",
             accepts: Accept.Words("stock", "stockcard", "store"),
-            hint: "What is printed on the front of the card from the cupboard? Who keeps those cards?",
+            hint: "What kind of card is it, by the form printed on its front? Who keeps those cards?",
             then: "You drew him the plan. Why?",
             answer: """
                 *He puts his face in his hands, then takes it out again, quite calm.*
