@@ -133,8 +133,8 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             hint: "The yard showed you the padlock: an unmarked shackle, an uncut chain, and fine bright scratches inside the keyway.",
             then: "Somebody picked your padlock. Whose are the locks?",
             answer: """
-                Dyatlov: New since July. After they took Ostroumov away, the owners changed every lock on the island. Two brass padlocks for this gate, the same make: one on the chain, one spare. Shelestov signed for them; the spare is in his store.
-                Dyatlov: I have kept this gate twelve years. Nobody ever picked a lock of mine.
+                Dyatlov: New since July: after they took Ostroumov away, the owners changed every lock on the island. Two brass padlocks for this gate, the same make, one on the chain and one spare; Shelestov signed for them, and the spare is in his store.
+                Dyatlov: In twelve years on this gate nobody ever picked a lock of mine.
                 """);
         dyatlov.Deduce(
             blank: "Your log has a round at one, at two and at three. Your cap lay on a camp bed in the _____, beside a clock set to four.",
@@ -144,7 +144,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             answer: """
                 *He looks at his hands for a long time.*
                 Dyatlov: From one to four, every night, for years. I write the rounds at midnight to save my eyes. Everybody in this warehouse knows it but the new manager; Shelestov used to wake me with tea when he came in early.
-                Dyatlov: I heard nothing. I am not a thief. I am an old man who sleeps.
+                Dyatlov: I heard nothing. I am not a thief, only an old man who sleeps.
                 """);
         var dyatlovLast = dyatlov.Ask("Who feeds the dog?", """
             Dyatlov: Shelestov at eight in the evening, before he goes, and I in the morning. Baikal takes food from nobody else and lets nobody else near him. He barks at every lorry on the road.
@@ -371,8 +371,8 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
                 Shelestov: Five years I have signed for boxes I may not open. I thought: let them lose one of theirs.
                 """);
         shelestov.Ask("Who sent him for the safe, and where is he now?", """
-            Shelestov: He never said who. He said a man wanted the green box, not the money in it, and paid well for it. I never asked.
-            Shelestov: I paged him on Wednesday at nine and twice since. No answer. He has gone to earth with the box, and I do not know where.
+            Shelestov: He never said who: only that a man wanted the green box, not the money in it, and paid well for it. I never asked.
+            Shelestov: I paged him on Wednesday at nine and twice since, and had no answer. He has gone to earth with the box, and I do not know where.
             """);
     }
 }
