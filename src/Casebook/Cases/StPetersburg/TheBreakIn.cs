@@ -6,7 +6,7 @@ namespace Casebook.Cases.StPetersburg;
 // Solution: on the night of Tuesday 24 to Wednesday 25 August 2004 the locksmith Yermolai Sitnikov, 46, twice convicted
 // of warehouse burglaries by picked padlocks, broke into Warehouse 7, Baltic Line Forwarding's store and paper office at
 // the end of the port road on Gutuevsky Island, and took the manager's small green combination safe (about 60 kg, never
-// bolted down). His inside man was the storekeeper Lavrenty Shelestov, 39, five years in the store.
+// bolted down). His inside man was the storekeeper Leonty Shelestov, 39, five years in the store.
 // What the inside man gave: in July Sitnikov found him in a beer bar and offered 2,000 dollars for "a key, a code, a dog
 // and a plan". Shelestov pressed his staff door key No. 3 into plasticine (the matchbox in Sitnikov's cupboard: the
 // stamped "3" stands backwards in the print), handed over the spare gate padlock No. 4418 from his shelf B (the twin of the
@@ -27,7 +27,7 @@ namespace Casebook.Cases.StPetersburg;
 // the eighteen stairs on the sack truck (dents and green paint), runs it up a plank into the van, loses the truck off the
 // plank, re-arms at 01:49 so the console rings nobody, leaves at 01:51, hangs the chain and snaps the padlock shut.
 // Dyatlov wakes at four, finds the truck and the tracks at 04:10, rings Shelestov at 04:20; Shelestov opens up (05:12 on
-// the console), "finds" the safe gone and calls the militia at 05:20. Sitnikov left his booth on Kolomenskaya Street
+// the console), "finds" the safe gone and calls the militia at 05:20. Sitnikov left his booth on Borovaya Street
 // with a bag at 06:30 on Wednesday and has gone to ground; Shelestov has paged him three times without an answer.
 // What each hides: Shelestov lies that he never met Sitnikov (the cobbler saw a tall man in a Baltic Line jacket twice in
 // August) and that anyone could have taken the spare padlock; he gives himself away over key No. 3 and then tells why
@@ -35,16 +35,18 @@ namespace Casebook.Cases.StPetersburg;
 // rounds. Ilarion Bogomolov, the acting manager, hides nothing but that he never opened the owners' grey folder.
 // False trails: Dyatlov (the only gate key, the forged log), ruled out because the padlock was picked (he would have used
 // his key), he does not know the alarm code and the plan was written around his sleep; Bogomolov (keys, code and
-// combination, a convenient absence), ruled out by the night train (23:55, car 7), Baikal's hatred of him and the plan
-// that tells the burglar the boss is away; Tyurin, a witness with a lorry; the bookkeeper Agafya Nefyodova (the third to
-// know the code), in Anapa since 16 August; "the dog knew the burglar" (he barks at everyone but his two feeders, and
-// Shelestov was at home at 04:20), ruled out by the phenobarbital in his bowl and the one man the driver saw.
+// combination, a convenient absence), ruled out by the night train (car 11), Baikal's hatred of him, the plan that
+// tells the burglar the boss is away and its "the numbers I do not know"; Tyurin, a witness with a lorry; the firm's
+// bookkeeper Katina Karpova (the third to know the code, at work as usual), ruled out because she knows the combination
+// too, has no staff door key and no hold on the dog; "the dog knew the burglar" (he barks at everyone but his two
+// feeders, and Shelestov was at home at 04:20), ruled out by the phenobarbital in his bowl and the one man the driver saw.
 // Verdict: who picked it (the scratches of a practised hook, the three-fingered glove against the card index; the white
-// van with the ladder rack; the twin padlock, picks and gloves in his cupboard); the inside man (the code known to three
-// of whom two were away; key No. 3 in the plasticine and the register; the dog fed by him and drugged; the missing spare
-// on his own stock card and on Sitnikov's cupboard; the plan on a stock card; the tall man in the jacket); when (the
-// driver's 01:05 and 01:51, the console's 01:14 and 01:49); the door (the mortise lock unmarked, No. 1 in Moscow, No. 2
-// sealed, the print of No. 3); the dog (the laboratory's phenobarbital; barking at 20:30, silent after; the vet).
+// van with the ladder rack; the twin padlock, picks and gloves in his cupboard); the inside man (the code known to three,
+// the combination to two of them, and the plan's writer knew the code and not the numbers; key No. 3 in the plasticine
+// and the register; the dog fed by him and drugged; the missing spare on his own stock card and on Sitnikov's cupboard;
+// the plan on a stock card; the tall man in the jacket); when (the driver's 01:05 and 01:51, the console's 01:14 and
+// 01:49); the door (the mortise lock unmarked, No. 1 in Moscow, No. 2 sealed, the print of No. 3); the dog (the
+// laboratory's phenobarbital; barking at 20:30, silent after; the vet).
 // Left open for the next case: who paid Sitnikov, and where the safe is.
 
 /// <summary>St Petersburg: Baltic Line's store is entered without a mark, and the manager's safe leaves in a van.</summary>
@@ -59,16 +61,16 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             "The gate key never left the watchman's belt, yet the padlock opened. Read the laboratory's sheets on it, and the glove in the grease.",
             "The card index knows one locksmith who picks padlocks with a left hand of three fingers. The lorry driver saw his van.",
             "Lay the lorry driver's clock beside the guard console's fax: the van came at 01:05, and the floor was armed again at 01:49.",
-            "The watchman forged his rounds, but a watchman with the key needs no picked padlock. Who planned around his sleep?",
+            "The watchman forged his rounds, but a watchman with the key needs no picked padlock. The plan's writer knew the alarm code and not the safe's numbers: who is that?",
             "Baikal barks at strangers and at the manager. Who fed him on Tuesday evening, and what did the laboratory find in the bowl?",
             "The staff door was opened with a key. Read the number in the matchbox the right way round, then read the key register.",
             "The padlock on Sitnikov's cupboard is No. 4418. The stock card says where it should be, and the plan is written on the back of such a card.",
-            "Lavrenty Shelestov pressed key No. 3, drugged the dog and drew the plan; Sitnikov picked the gate and took the safe between one and two.",
+            "Leonty Shelestov pressed key No. 3, drugged the dog and drew the plan; Sitnikov picked the gate and took the safe between one and two.",
         ],
         Question("Who picked the gate padlock?",
-            "Mitrofan Dyatlov", "Lavrenty Shelestov", Right("Yermolai Sitnikov"), "Varlam Tyurin", "Ilarion Bogomolov"),
+            "Mitrofan Dyatlov", "Leonty Shelestov", Right("Yermolai Sitnikov"), "Varlam Tyurin", "Ilarion Bogomolov"),
         Question("Who was the inside man?",
-            "Mitrofan Dyatlov", Right("Lavrenty Shelestov"), "Ilarion Bogomolov", "Agafya Nefyodova"),
+            "Mitrofan Dyatlov", Right("Leonty Shelestov"), "Ilarion Bogomolov", "Katina Karpova"),
         Question("When was the safe carried out?",
             "Before midnight", Right("Between one and two"), "Between three and four", "Just after five"),
         Question("How was the staff door opened?",
@@ -195,11 +197,11 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
         var bogomolov = Talk("Ilarion Bogomolov, manager of Warehouse 7", after: officesLast);
         bogomolov.Ask("Where were you last night?", """
             *Fifty, a good suit gone shiny at the elbows, a mobile phone he keeps turning over in his hand.*
-            Bogomolov: In Moscow at the owners' office all Tuesday. I came back on the night train, the 23:55, car 7, and was at the Moskovsky station at 07:55. Shelestov rang my mobile at half past five.
+            Bogomolov: In Moscow at the owners' office all Tuesday. I came back on the last night train, car 11, and was at the Moskovsky station at eight. Shelestov rang my mobile at half past five.
             Bogomolov: The ticket is in my wallet, and the conductor brought me tea at midnight.
             """);
         bogomolov.Ask("What was in the safe?", """
-            Bogomolov: Nothing worth a burglar. We paid the wages on Friday. The cash ledger, the warehouse seal, and a grey folder of the owners' that I was told to keep and not to open.
+            Bogomolov: Nothing worth a burglar. We paid the wages on Friday. The cash ledger, the warehouse seal, and a grey folder of the owners' that Karpova keeps and I am told not to open.
             Bogomolov: I did not open it. In this firm that is how one stays manager, and alive.
             """);
         bogomolov.Deduce(
@@ -208,8 +210,8 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             hint: "Read the guard console's fax: the night's disarming and the arming after it.",
             then: "Whoever did this knew the alarm code. Who knows it?",
             answer: """
-                Bogomolov: Three people. I, Shelestov, and our bookkeeper Agafya Nefyodova, who has been at her sister's in Anapa since the sixteenth. We changed it on the first of July, after Ostroumov.
-                Bogomolov: The watchman does not know it. He is not let upstairs; he guards the yard.
+                Bogomolov: Three people: I, Shelestov, and the firm's bookkeeper, Katina Karpova, across the landing from me. We changed it on the first of July, after Ostroumov. Karpova was at her desk till six yesterday and in again at nine today, as if it were any day.
+                Bogomolov: The watchman does not know it. He is not let upstairs.
                 """);
         bogomolov.Deduce(
             blank: "The petty cash lay in the drawer untouched. Whoever searched your desk wanted the safe's _____.",
@@ -217,7 +219,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             hint: "He took the whole safe and left the cash. What could the desk have given him that would open the safe there and then?",
             then: "Who knows the combination of the safe?",
             answer: """
-                Bogomolov: I do, and somebody in Moscow. It is written nowhere; I was told to keep it in my head, and I do.
+                Bogomolov: I do, and Karpova, who keeps the owners' folder in it. It is written nowhere; we were told to keep it in our heads.
                 Bogomolov: So he took sixty kilos instead. He will need a drill and a week, or me. I begin to be glad I was on a train.
                 """);
         var bogomolovLast = bogomolov.Ask("Does the dog know you?", """
@@ -283,10 +285,10 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
                     *A card from the index with a photograph clipped to it: a broad face, a cap, small patient eyes.*
                     Sitnikov, Yermolai Petrovich, born 1958, locksmith. Convicted in 1989 and in 1997 of burglaries from warehouses; both times the padlocks were picked, never cut.
                     Served from 1997 to 2002 in Karelia, where he lost the ring and little fingers of his left hand to frost.
-                    Since 2003 he has kept a key and lock booth in a basement on Kolomenskaya Street. He drives a white Gazel van with a ladder rack, registered in his name.
+                    Since 2003 he has kept a key and lock booth in a basement on Borovaya Street. He drives a white Gazel van with a ladder rack, registered in his name.
                     """)));
 
-        var booth = Search("Sitnikov's booth, Kolomenskaya Street", after: labLast);
+        var booth = Search("Sitnikov's booth, Borovaya Street", after: labLast);
         booth.Examine("The booth", """
             *A basement under a grocery: a counter, a key-cutting machine, hooks of blanks, a calendar of a girl with a drill. The landlord lets you in.*
             The machine is cold and the till empty; the van is not in the courtyard. A bed behind a curtain has not been slept in.
@@ -323,7 +325,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             "Yermolai? Drove off in his van on Wednesday at half past six with a bag, and not a word. In August a tall fellow came to him twice, the last time on Saturday, in a Baltic Line jacket, the blue one with white letters. They drank beer on the steps."
             """);
 
-        var shelestov = Talk("Lavrenty Shelestov, the storekeeper", after: [boothLast, bogomolovLast]);
+        var shelestov = Talk("Leonty Shelestov, the storekeeper", after: [boothLast, bogomolovLast]);
         shelestov.Ask("Tell me about last night.", """
             *Thirty-nine, tall, stooping a little, in a blue Baltic Line jacket with white letters on the back. He sits on a crate in his store, rolling a pencil between his fingers.*
             Shelestov: I fed Baikal, set the alarm and went home at five past eight. The watchman rang me at twenty past four; I drove over and found the safe gone. I rang the militia myself.
