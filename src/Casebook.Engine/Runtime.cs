@@ -41,6 +41,38 @@ public sealed class Runtime
         Timers = new TimerQueue(Clock, Errors);
         Sequences = new SequenceRunner(Clock, Errors);
         Scenes = new SceneManager(this);
+        Focus = new Widgets.FocusRing(this);
+    }
+
+    /// <summary>The keyboard's and the controller's way through the controls.</summary>
+    public Widgets.FocusRing Focus { get; }
+
+    /// <summary>
+    /// A key pressed, at the start of the next frame: Enter or Space presses the control in a shown focus ring;
+    /// otherwise the topmost control whose shortcut the key is (<paramref name="isShortcut"/> tells a shortcut's
+    /// name is this key); otherwise the focus ring takes it (Tab, the arrows). False when nothing takes the key.
+    /// </summary>
+    public bool KeyPressed(string name, bool shift, Func<string, bool> isShortcut)
+    {
+        var root = SceneRoot;
+        if (root == null) return false;
+        if (name is "Enter" or "Space" && Focus.Shows)
+        {
+            var focused = Focus.Focused!;
+            Post(() => Focus.Key(name));
+            return focused != null;
+        }
+        if (name != "Tab" && Widgets.Shortcuts.Topmost(root, isShortcut) is { } target)
+        {
+            Post(() => target.Click());
+            return true;
+        }
+        if (name is "Tab" or "Up" or "Down" or "Left" or "Right" or "Enter" or "Space")
+        {
+            Post(() => Focus.Key(name, shift));
+            return name is not ("Enter" or "Space");
+        }
+        return false;
     }
 
     public Services.Services Services { get; }

@@ -15,7 +15,7 @@ public sealed class MapPainter : IPainter
     {
         var key = name[Prefix.Length..];
         if (int.TryParse(key, out var buildIndex))
-            return CityMaps.ByBuildIndex(buildIndex) is { } map ? City(map) : null;
+            return CityMaps.ByBuildIndex(buildIndex) is { } map ? map.IsInterlude ? Interlude(map) : City(map) : null;
         return key switch
         {
             "glow" => Glow(),
@@ -81,6 +81,53 @@ public sealed class MapPainter : IPainter
         return c;
     }
 
+    /// <summary>
+    /// A journey at night seen from above: dark sea and darker land, a band of cloud, the cities as small lights,
+    /// and the route between the first and the last of them in a bow of faded brass.
+    /// </summary>
+    private static PixelCanvas Interlude(CityMaps.Map map)
+    {
+        var c = new PixelCanvas(1280, 720);
+        var rng = new Noise((uint)(map.BuildIndex * 7919 + 13));
+        c.VerticalGradient((0.03f, 0.045f, 0.075f), (0.015f, 0.02f, 0.035f));
+        // Coastlines: soft masses of land, the sea between them.
+        for (var i = 0; i < 26; i++)
+        {
+            var x = rng.Next() * 1280; var y = 120 + rng.Next() * 560;
+            c.FillCircle(x, y, 60 + rng.Next() * 110, 0.045f, 0.05f, 0.05f, 0.55f);
+        }
+        // Cloud drifting across, lit faintly from above.
+        for (var i = 0; i < 140; i++)
+        {
+            var x = rng.Next() * 1320 - 20; var y = 300 + MathF.Sin(x / 180f) * 60 + rng.Next() * 90;
+            c.FillCircle(x, y, 18 + rng.Next() * 34, 0.16f, 0.17f, 0.2f, 0.08f);
+        }
+        // Stars.
+        for (var i = 0; i < 220; i++)
+            c.FillCircle(rng.Next() * 1280, rng.Next() * 200, 0.6f + rng.Next() * 1.1f, 0.85f, 0.85f, 0.9f, 0.35f + rng.Next() * 0.5f);
+        var marks = map.Landmarks!;
+        foreach (var (_, at) in marks)
+        {
+            var light = at + new Vector2(0, 30);
+            c.FillCircle(light.X, light.Y, 14, 0.9f, 0.7f, 0.35f, 0.12f);
+            c.FillCircle(light.X, light.Y, 4, 0.95f, 0.82f, 0.5f, 0.9f);
+        }
+        // The route: from the first city through the map's node to the last, bowed like a flight path.
+        var from = marks[0].At + new Vector2(0, 30);
+        var to = marks[^1].At + new Vector2(0, 30);
+        var bow = map.Positions[0];
+        var points = new List<Vector2>();
+        for (var k = 0; k <= 40; k++)
+        {
+            var t = k / 40f;
+            points.Add((1 - t) * (1 - t) * from + 2 * (1 - t) * t * (2 * bow - (from + to) / 2) + t * t * to);
+        }
+        for (var i = 0; i + 1 < points.Count; i++) Dashed(c, points[i], points[i + 1], 0);
+        Vignette(c);
+        c.Grain(0.018f, (uint)map.BuildIndex);
+        return c;
+    }
+
     private static void River(PixelCanvas c, int seed)
     {
         var phase = seed * 1.3f;
@@ -96,10 +143,10 @@ public sealed class MapPainter : IPainter
             c.Line(points[i].X, points[i].Y - 40, points[i].X + 6, points[i].Y + 40, 7, 0.22f, 0.21f, 0.2f);
     }
 
-    private static void Dashed(PixelCanvas c, Vector2 a, Vector2 b)
+    private static void Dashed(PixelCanvas c, Vector2 a, Vector2 b, float margin = 40)
     {
         var length = Vector2.Distance(a, b);
-        for (var d = 40f; d < length - 40; d += 22)
+        for (var d = margin; d < length - margin; d += 22)
         {
             var p = Vector2.Lerp(a, b, d / length);
             var q = Vector2.Lerp(a, b, Math.Min(1, (d + 11) / length));

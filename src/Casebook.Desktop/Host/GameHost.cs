@@ -128,6 +128,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
         var windowPanel = new ElementPanel();
         windowPanel.Widgets.Add(Renderer.Canvas);
+        windowPanel.Widgets.Add(new FocusRingView(Renderer));
         _desktop.Root = windowPanel;
 
         if (_script != null) _runner = new ScriptRunner(_script, this);

@@ -82,6 +82,7 @@ public sealed class InputRouter
         var pressed = _current.IsLeftButtonDown;
         if (pressed && !_wasPressed)
         {
+            _runtime.Focus.PointerUsed();
             if (!MyraTakes(pos))
             {
                 _runtimeHasPointer = true;
@@ -158,6 +159,45 @@ public sealed class InputRouter
             if (_down[i] && !_wasDown[i]) KeyPressed((Keys)i);
             _wasDown[i] = _down[i];
         }
+        UpdatePad();
+    }
+
+    // A controller plays as the keyboard does: the D-pad or the left stick moves the ring, A presses, B goes back.
+    private readonly bool[] _padDown = new bool[6], _padWas = new bool[6];
+    private static readonly string[] PadKeys = ["Up", "Down", "Left", "Right", "Enter", "Escape"];
+
+    private void UpdatePad()
+    {
+        if (!_realDevices) return;
+        GamePadState pad;
+        try { pad = GamePad.GetState(PlayerIndex.One); }
+        catch (Exception) { return; } // no controller support on this machine
+        if (!pad.IsConnected) return;
+        var stick = pad.ThumbSticks.Left;
+        _padDown[0] = pad.DPad.Up == ButtonState.Pressed || stick.Y > 0.6f;
+        _padDown[1] = pad.DPad.Down == ButtonState.Pressed || stick.Y < -0.6f;
+        _padDown[2] = pad.DPad.Left == ButtonState.Pressed || stick.X < -0.6f;
+        _padDown[3] = pad.DPad.Right == ButtonState.Pressed || stick.X > 0.6f;
+        _padDown[4] = pad.Buttons.A == ButtonState.Pressed;
+        _padDown[5] = pad.Buttons.B == ButtonState.Pressed;
+        for (var i = 0; i < _padDown.Length; i++)
+        {
+            if (_padDown[i] && !_padWas[i]) PadPressed(PadKeys[i]);
+            _padWas[i] = _padDown[i];
+        }
+    }
+
+    private void PadPressed(string name)
+    {
+        // The D-pad always walks the ring (a controller has no pointer to reach a control with).
+        if (name is "Up" or "Down" or "Left" or "Right")
+        {
+            _runtime.Post(() => _runtime.Focus.Key(name));
+            return;
+        }
+        var key = name == "Enter" ? Keys.Enter : Keys.Escape;
+        if (name == "Enter" && !_runtime.Focus.Shows) _runtime.Post(() => _runtime.Focus.Move(1));
+        else _runtime.KeyPressed(name, false, n => KeyNames.Find(n) == key);
     }
 
     private void KeyPressed(Keys key)
@@ -169,12 +209,24 @@ public sealed class InputRouter
         }
         // While the player types, letters and Enter belong to the field, not to shortcuts.
         var typing = _desktop.FocusedKeyboardWidget is TextBox { Readonly: false };
-        if (typing && key is not (Keys.Escape or >= Keys.F1 and <= Keys.F24)) return;
-        var root = _runtime.SceneRoot;
-        if (root == null) return;
-        var target = Shortcuts.Topmost(root, name => KeyNames.Find(name) == key);
-        if (target != null) _runtime.Post(() => target.Click());
+        if (typing && key is not (Keys.Escape or Keys.Tab or >= Keys.F1 and <= Keys.F24)) return;
+        var shift = _down[(int)Keys.LeftShift] || _down[(int)Keys.RightShift];
+        _runtime.KeyPressed(NameOf(key), shift, name => KeyNames.Find(name) == key);
     }
+
+    // The names the runtime's focus ring knows; any other key goes by its own name, for shortcuts.
+    private static string NameOf(Keys key) => key switch
+    {
+        Keys.Enter => "Enter",
+        Keys.Space => "Space",
+        Keys.Tab => "Tab",
+        Keys.Up => "Up",
+        Keys.Down => "Down",
+        Keys.Left => "Left",
+        Keys.Right => "Right",
+        Keys.Escape => "Escape",
+        _ => key.ToString(),
+    };
 
     /// <summary>A typed character from the window (any script, accents included); control characters are keys, not text.</summary>
     public void OnTextInput(char c)

@@ -376,3 +376,30 @@ public sealed class GameTextBox : TextBox
         EditEnded?.Invoke();
     }
 }
+
+/// <summary>The keyboard's focus ring, drawn over the canvas around the control in it; it never takes the pointer.</summary>
+public sealed class FocusRingView : Widget
+{
+    private readonly ElementRenderer _renderer;
+
+    public FocusRingView(ElementRenderer renderer)
+    {
+        _renderer = renderer;
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
+    public override bool InputFallsThrough(Point localPos) => true;
+
+    public override void InternalRender(RenderContext context)
+    {
+        var focus = _renderer.Runtime.Focus;
+        if (!focus.Shows) return;
+        var rect = focus.Focused!.Element.CanvasRect;
+        var topLeft = _renderer.ToWindow(new System.Numerics.Vector2(rect.X - 4, rect.Y - 4));
+        var bottomRight = _renderer.ToWindow(new System.Numerics.Vector2(rect.Right + 4, rect.Bottom + 4));
+        var thickness = MathF.Max(2, 3 * _renderer.Scale);
+        Draw2D.Outline(context, new Vector2(topLeft.X, topLeft.Y), new Vector2(bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y), thickness,
+            new Color(232, 196, 120));
+    }
+}

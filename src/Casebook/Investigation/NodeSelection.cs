@@ -17,6 +17,8 @@ public sealed class NodeSelection : Behaviour
     public List<Element?> Completed = new();
     public List<Element?> Labels = new();
     public Button? BeginInvestigationButton;
+    /// <summary>Shown on the map once every node of the game is finished.</summary>
+    public Element? GameFinished;
     public static NodeSelection? instance;
 
     /// <summary>The selected node of the whole process; -1 when none is.</summary>
@@ -42,6 +44,14 @@ public sealed class NodeSelection : Behaviour
             Glows[i]?.Element.SetShown(Prefs.GetInt("Node" + (i - 1)) > 0);
 
         if (Glows.Count > 0) Glows[0]?.Element.Show();
+        GameFinished?.SetShown(EveryNodeFinished(Prefs));
+    }
+
+    public static bool EveryNodeFinished(Engine.Services.IPreferenceStore prefs)
+    {
+        for (var n = 0; n < Cases.NodeTable.Count; n++)
+            if (prefs.GetInt("Node" + n) < 1) return false;
+        return true;
     }
 
     /// <summary>The key that remembers an object played on a node's first pick (the game's own key, apart from the progress keys).</summary>

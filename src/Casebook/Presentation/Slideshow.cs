@@ -28,6 +28,14 @@ public sealed class Slideshow : Behaviour
         }
     }
 
+    /// <summary>Goes straight to the last page, which does what it does when shown.</summary>
+    public void JumpToLast()
+    {
+        if (Pages.Count == 0) return;
+        for (var i = 0; i < Pages.Count - 1; i++) Pages[i].Hide();
+        Pages[^1].Show();
+    }
+
     protected override void OnHidden()
     {
         if (ShowMainMenuAfter && MainMenu.instance != null)

@@ -63,7 +63,10 @@ public static class CityMapScene
         // An opening or an ending goes on with the story; a document or a scheme is put away.
         // An ending that hides the map gives it back when the player has read it.
         var givesMapBack = NodeTable.Rows.Any(r => r.Ending is { HidesMap: true } e && e.Object == obj.Name);
-        var show = TextSlides.Build(holder, name, obj.Pages, givesMapBack, lastCaption: obj.Name != null ? "Continue" : "Close");
+        // A case's opening plays at every begin: once read to the end, it may be skipped.
+        var opening = obj.Name != null && NodeTable.Rows.Any(r => r.Kind == NodeKind.Case && r.Shows == obj.Name);
+        var show = TextSlides.Build(holder, name, obj.Pages, givesMapBack, lastCaption: obj.Name != null ? "Continue" : "Close",
+            skipKey: opening ? NodeSelection.PickedKey(obj.Name!) : null);
         // Reaching the last page is finishing the object: it records what the case waits for.
         foreach (var token in obj.Tokens)
             show.Pages[^1].Add(new AddValueToSceneIndex { index = token });
@@ -117,6 +120,16 @@ public static class CityMapScene
             selection.Labels[node] = BuildNodeLabel(labels, map, row, centre);
         }
 
+        foreach (var (place, at) in map.Landmarks ?? [])
+            Ui.Text(labels, "Landmark" + place.Replace(" ", ""), at.X - 110, at.Y - 14, 220, 28, place, 18, TextAlign.Centre, Ui.InkDim, FontStyle.Italic);
+
+        // When every node of the game is finished, the map says the story is over.
+        var closed = Ui.Panel(menu, "CasebookClosed", 700, 84, 560, 74, shown: false, color: new Rgba(0.1f, 0.08f, 0.05f, 0.92f));
+        closed.BlocksPointer = false;
+        Ui.Text(closed, "CasebookClosedTitle", 18, 6, 524, 30, "The casebook is closed.", 22, TextAlign.Left, Ui.Brass, FontStyle.Title);
+        Ui.Text(closed, "CasebookClosedText", 18, 38, 524, 28, "Every case solved, every chapter told. Any case can be played again.", 16, TextAlign.Left, Ui.InkDim);
+        selection.GameFinished = closed;
+
         var begin = Ui.Button(menu, "BeginInvestigation", 1020, 640, 230, 56, "Begin", mainMenu.BeginInvestigation, 24);
         begin.Color = Ui.Blood.WithAlpha(0.95f);
         begin.Element.Hide();
@@ -161,17 +174,24 @@ public static class CityMapScene
     /// <summary>Controls to every other map already reached, along the bottom of the map.</summary>
     private static void BuildTravelControls(Element menu, CityMaps.Map map, MainMenu mainMenu, Engine.Services.IPreferenceStore prefs)
     {
-        var bar = Ui.Group(menu, "TravelBar", 20, 646, 980, 50);
+        const float barW = 980, gap = 10;
+        var bar = Ui.Group(menu, "TravelBar", 20, 646, barW, 50);
+        var others = CityMaps.Reached(n => prefs.GetInt("Node" + n) >= 1).Where(m => m.BuildIndex != map.BuildIndex).ToList();
+        // Late in the game the player has reached many maps: the captions shrink and then shorten to fit one row.
+        var longForm = others.Select(o => "To " + o.Title).ToList();
+        var shortForm = others.Select(o => o.ShortTitle).ToList();
+        var (captions, size) = Fits(longForm, 18) ? (longForm, 18f) : Fits(longForm, 15) ? (longForm, 15f) : (shortForm, Fits(shortForm, 15) ? 15f : 13f);
         var x = 0f;
-        foreach (var other in CityMaps.Reached(n => prefs.GetInt("Node" + n) >= 1))
+        for (var i = 0; i < others.Count; i++)
         {
-            if (other.BuildIndex == map.BuildIndex) continue;
-            var target = other.BuildIndex;
-            var caption = "To " + other.Title;
-            var width = Math.Min(300, 40 + caption.Length * 11);
-            Ui.Button(bar, "TravelTo" + target, x, 0, width, 50, caption, () => mainMenu.TravelToCity(target), 18);
-            x += width + 10;
+            var target = others[i].BuildIndex;
+            var width = Width(captions[i], size);
+            Ui.Button(bar, "TravelTo" + target, x, 0, width, 50, captions[i], () => mainMenu.TravelToCity(target), size);
+            x += width + gap;
         }
+
+        static float Width(string caption, float size) => Math.Min(300, 30 + caption.Length * size * 0.56f);
+        static bool Fits(List<string> captions, float size) => captions.Sum(c => Width(c, size) + gap) - gap <= barW;
     }
 
     private static void BuildTools(Element root, Element menu, CaseLayer.Screens layer)

@@ -23,8 +23,9 @@ public static class TextSlides
     /// A hidden slideshow of the pages; each page's Next moves on, and the last page's button (captioned
     /// <paramref name="lastCaption"/>) closes the show. A puzzle page moves on once solved; its Leave puts the show away.
     /// </summary>
+    /// <param name="skipKey">For a story the player may skip once seen: the key that remembers it was read to the end.</param>
     public static Slideshow Build(Element parent, string name, IReadOnlyList<TextPage> pages, bool showMainMenuAfter = false,
-        string lastCaption = "Close")
+        string lastCaption = "Close", string? skipKey = null)
     {
         var show = Ui.Modal(parent, name, shown: false);
         var slideshow = show.Add(new Slideshow { ShowMainMenuAfter = showMainMenuAfter });
@@ -60,7 +61,41 @@ public static class TextSlides
             var last = p == pages.Count - 1;
             Ui.Button(page, last ? "Close" : "Next", 700, 506, 160, 50, last ? lastCaption : "Next", slideshow.Next);
         }
+        if (skipKey != null && pages.Count > 1)
+        {
+            var skip = Ui.Button(show, name + "Skip", 1110, 20, 150, 44, "Skip", slideshow.JumpToLast, 20);
+            show.Add(new SkipOnceSeen { Key = skipKey, Skip = skip.Element, Reel = slideshow });
+        }
         return slideshow;
+    }
+
+    /// <summary>
+    /// A story seen to its end once may be skipped after: the Skip control shows on every page but the last, and
+    /// reaching the last page remembers the story as seen.
+    /// </summary>
+    public sealed class SkipOnceSeen : Behaviour
+    {
+        public string Key = "";
+        public Element Skip = null!;
+        public Slideshow Reel = null!;
+        private bool _seen;
+        private Element? _last;
+
+        protected override void OnShown()
+        {
+            _seen = Prefs.GetInt(Key) == 1;
+            _last = Reel.Pages.Count > 0 ? Reel.Pages[^1] : null;
+            Skip.SetShown(_seen && _last is { IsShownSelf: false });
+        }
+
+        protected override void OnFrame()
+        {
+            if (_last is not { IsShownSelf: true }) return;
+            if (Skip.IsShownSelf) Skip.Hide();
+            if (_seen) return;
+            _seen = true;
+            Prefs.SetInt(Key, 1);
+        }
     }
 
     private static Element PuzzlePage(Element show, string name, string title, object content, bool shown)

@@ -231,8 +231,66 @@ public static class CaseSheet
             foreach (var page in o.Pages)
             {
                 Emit($"{(quote ? "####" : "###")} {Escape(page.Title)}".TrimEnd(), quote);
-                Text(page.Text, quote);
+                if (page.Puzzle != null) Puzzle(page.Puzzle, quote);
+                else
+                {
+                    if (page.Chart is { } chart) Chart(chart, quote);
+                    Text(page.Text, quote);
+                }
             }
+        }
+
+        /// <summary>A drawn scheme in words: each line between two tags with what joins them.</summary>
+        private void Chart(Chart chart, bool quote)
+        {
+            Emit("_A drawn scheme: " + Escape(string.Join(", ", chart.Nodes.Select(n => n.IsPlace ? n.Name + " (place)" : n.Name))) + "._", quote);
+            foreach (var link in chart.Links) Emit($"- {Escape(link.From)} — {Escape(link.Label)} — {Escape(link.To)}", quote);
+        }
+
+        /// <summary>What the player sees of a puzzle and has to work out; with answers, its solution.</summary>
+        private void Puzzle(object puzzle, bool quote)
+        {
+            switch (puzzle)
+            {
+                case LockContent l:
+                    Emit("_A five-pin padlock to pick: the pins set only in their hidden order._", quote);
+                    Hints("Lock hints", l.Hints ?? [], quote);
+                    if (answers) Emit($"**Order (pins from the left):** {string.Join(", ", l.Order.Select(p => p + 1))}", quote);
+                    break;
+                case DialContent d:
+                    Emit("_A combination dial, 0 to 39: three numbers to find._", quote);
+                    Hints("Lock hints", d.Hints ?? [], quote);
+                    if (answers) Emit($"**Combination:** {d.Number1}, {d.Number2}, {d.Number3}", quote);
+                    break;
+                case SortContent s:
+                    Emit("_Put these in order, first at the top:_", quote);
+                    foreach (var e in s.Entries) Emit("- " + Escape(e.Text), quote);
+                    Hints("Puzzle hints", s.Clues, quote);
+                    if (answers) Emit("**Order:** " + string.Join(" / ", s.Entries.OrderBy(e => e.Positions, StringComparer.Ordinal).Select(e => Escape(e.Text))), quote);
+                    break;
+                case SpeechContent sp:
+                    Emit("_Make the statement, choosing one phrase in each blank:_", quote);
+                    foreach (var part in sp.Parts)
+                        Emit($"- {Escape(part.Lead)} [{string.Join(" | ", part.Options.Skip(1).Select(o => Escape(o)))}]", quote);
+                    Hints("Puzzle hints", sp.Clues, quote);
+                    if (answers)
+                        Emit("**Statement:** " + string.Join(" ", sp.Parts.Select(p => $"{p.Lead} {p.Options[p.Answer]}" +
+                            (p.SecondaryAnswer != p.Answer ? $" (or {p.Options[p.SecondaryAnswer]})" : ""))), quote);
+                    break;
+                case ActionContent a:
+                    Emit("_" + Escape(a.Briefing) + "_", quote);
+                    for (var k = 0; k < a.Steps.Length; k++)
+                        Emit($"- Step {k + 1}, {Escape(a.Steps[k].Title)} (pick {(a.Steps[k].MaxSelection == 1 ? "one" : "up to " + a.Steps[k].MaxSelection)}): {string.Join(" | ", a.Steps[k].Items.Select(o => Escape(o)))}", quote);
+                    Hints("Puzzle hints", a.Clues, quote);
+                    if (answers)
+                        Emit("**Plan:** " + string.Join("; ", a.Steps.Select((st, k) => string.Join(" + ", a.Answers[k].Select(c => st.Items[c - '0'])))), quote);
+                    break;
+            }
+        }
+
+        private void Hints(string title, IReadOnlyList<string> hints, bool quote)
+        {
+            for (var i = 0; i < hints.Count; i++) Emit($"{title} {i + 1} (bought): {Escape(hints[i])}", quote);
         }
 
         /// <summary>A case text as the screens show it: speakers in bold, actions in italics, one paragraph a line.</summary>

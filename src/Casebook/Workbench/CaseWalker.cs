@@ -265,6 +265,12 @@ public sealed class CaseWalker
         for (var turn = 0; turn < MaxPages && shown.IsVisible; turn++)
         {
             var page = pages.FirstOrDefault(p => p.IsVisible);
+            if (page?.Get<TextSlides.PuzzleOnPage>() is { } puzzle)
+            {
+                _game.Shot("puzzle");
+                new PuzzleSolver(_game).Solve(page, puzzle.Content, $"{what}, page {pages.IndexOf(page) + 1}");
+                continue;
+            }
             var onward = page == null ? null : _game.FindButton("Next", page) ?? _game.FindButton("Close", page);
             if (!_game.TryPress(onward)) throw new WalkFault($"{what}: page {(page == null ? "?" : (pages.IndexOf(page) + 1).ToString(CultureInfo.InvariantCulture))} has no way on.");
         }

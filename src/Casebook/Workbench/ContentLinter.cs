@@ -371,6 +371,14 @@ public static class ContentLinter
                     var where = $"{ObjectWhere(o)}, page {i + 1}" + (page.Title.Length > 0 ? $" \"{page.Title}\"" : "");
                     if (page.Title.Trim().Length == 0) Fault(FaultKind.EmptyPage, where, "has no title.");
                     else Caption(where + ", title", page.Title);
+                    if (page.Puzzle != null)
+                    {
+                        // A puzzle page speaks through its screen: its hints and phrases are the texts to read.
+                        foreach (var (text, i2) in PuzzleTexts(page.Puzzle).Select((t, k) => (t, k)))
+                            foreach (var (kind, problem) in LineProblems(text, headingsAllowed: true))
+                                Fault(kind, $"{where}, puzzle text {i2 + 1}", $"\"{text}\" {problem}.");
+                        continue;
+                    }
                     if (page.Text.Trim().Length == 0)
                     {
                         Fault(FaultKind.EmptyPage, where, "has no text.");
@@ -383,6 +391,17 @@ public static class ContentLinter
                 }
             }
         }
+
+        /// <summary>The sentences a puzzle shows the player: its hints, entries and briefing (not its short choices).</summary>
+        private static IEnumerable<string> PuzzleTexts(object puzzle) => puzzle switch
+        {
+            LockContent l => l.Hints ?? [],
+            DialContent d => d.Hints ?? [],
+            SortContent s => s.Clues.Concat(s.Entries.Select(e => e.Text)),
+            SpeechContent sp => sp.Clues,
+            ActionContent a => a.Clues.Append(a.Briefing).Append(a.DeathText),
+            _ => [],
+        };
 
         private string ObjectWhere(DialogueObject o)
         {

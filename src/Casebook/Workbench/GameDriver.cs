@@ -209,8 +209,24 @@ public sealed class GameDriver
     /// <summary>Flips a toggle as the player would; a toggle the player could not reach fails.</summary>
     public void Press(Toggle? toggle)
     {
-        if (toggle == null || !toggle.IsActive || !toggle.Interactable || !InView(toggle.Element) || !toggle.Click())
+        if (toggle == null || !toggle.IsActive || !toggle.Interactable || !InView(toggle.Element))
             throw new DriverFault($"The player cannot flip {toggle?.Element.Name ?? "a missing toggle"} now.");
+        Recorder?.Press(toggle.Element, Root, Elapsed);
+        if (!toggle.Click()) throw new DriverFault($"The player cannot flip {toggle.Element.Name} now.");
+        Step();
+    }
+
+    /// <summary>Drags a slider's handle along its track to <paramref name="value"/>, as the pointer would.</summary>
+    public void Slide(Slider slider, float value)
+    {
+        if (!slider.IsActive || !slider.Interactable || !InView(slider.Element))
+            throw new DriverFault($"The player cannot move {slider.Element.Name} now.");
+        var track = slider.Element.CanvasRect;
+        float At(float normalized) => track.X + Math.Clamp(normalized, 0, 1) * track.Width;
+        var span = slider.MaxValue - slider.MinValue;
+        var to = span == 0 ? 0 : (value - slider.MinValue) / span;
+        Recorder?.Drag(new Vector2(At(slider.Normalized), track.Centre.Y), new Vector2(At(to), track.Centre.Y), Elapsed);
+        slider.DragTo(value);
         Step();
     }
 
@@ -218,14 +234,13 @@ public sealed class GameDriver
     /// A key as the window routes it: it presses the topmost control the key is the shortcut of, one the pointer could
     /// also reach, at the start of the next frame. False when no control takes the key.
     /// </summary>
-    public bool Key(string name)
+    public bool Key(string name, bool shift = false)
     {
-        var target = Shortcuts.Topmost(Root, key => key == name);
-        Recorder?.Key(name, Elapsed);
-        if (target == null) return false;
-        Runtime.Post(() => target.Click());
+        _ = Root;
+        Recorder?.Key(shift ? "Shift+" + name : name, Elapsed);
+        var taken = Runtime.KeyPressed(name, shift, key => key == name);
         Step();
-        return true;
+        return taken;
     }
 
     // One pointer event a frame, queued as the window queues it.

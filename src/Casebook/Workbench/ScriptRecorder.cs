@@ -54,6 +54,12 @@ public sealed class ScriptRecorder
         if (text.Length > 0) _lines.Add("type " + text);
     }
 
+    public void Drag(System.Numerics.Vector2 from, System.Numerics.Vector2 to, double now)
+    {
+        Wait(now);
+        _lines.Add(FormattableString.Invariant($"drag {from.X:0.#} {from.Y:0.#} {to.X:0.#} {to.Y:0.#}"));
+    }
+
     public void Key(string key, double now)
     {
         Wait(now);

@@ -39,6 +39,30 @@ public class CaseStartTests
         Assert.False(play.Main.LevelStart!.IsShownSelf);
     }
 
+    [Fact]
+    public void AnOpeningReadToItsEndCanBeSkippedAtTheNextBegin()
+    {
+        var play = GameDriver.At(1);
+        play.Begin(0);
+        var opening = Dialogue.instance!.Animosity_Start!;
+        var reel = opening.Get<Slideshow>()!;
+        Assert.False(play.Shown("Animosity_StartSkip")); // never seen: it plays in full
+
+        while (!reel.Pages[^1].IsShownSelf) play.Press("Next", opening);
+        play.Step();
+        play.Press("Close", opening);
+        play.Press("IntroBackToMap");
+
+        play.Begin(0);
+        Assert.True(opening.IsVisible);
+        Assert.True(reel.Pages[0].IsShownSelf);
+        play.Press("Animosity_StartSkip");
+        Assert.True(reel.Pages[^1].IsVisible);
+        Assert.False(play.Shown("Animosity_StartSkip"));
+        play.Press("Close", opening); // and the last page goes on as it always does
+        Assert.False(opening.IsVisible);
+    }
+
     [Theory]
     [InlineData(new[] { 0 }, "Unsettling")]
     [InlineData(new[] { 7, 2 }, "MissingPerson")]

@@ -31,6 +31,20 @@ public class MapTests
         return (game, map, prefs);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(20, false)]
+    [InlineData(44, false)]
+    public void TheLastMapSaysTheCasebookIsClosedOnlyWhenEveryNodeIsFinished(int unfinished, bool closed)
+    {
+        var prefs = new MemoryPreferenceStore();
+        for (var n = 0; n < NodeTable.Count; n++)
+            if (n != unfinished) prefs.SetInt("Node" + n, 1);
+        var game = GameDriver.At(8, prefs);
+        game.Step(2);
+        Assert.Equal(closed, game.Find("CasebookClosed").IsVisible);
+    }
+
     [Fact]
     public void FreshInstallGlowsNodeZeroOnly()
     {
