@@ -32,9 +32,9 @@ namespace Casebook.Cases.StPetersburg;
 // neighbour Trofim Nosach smelt exhaust under the doors and the watchman cut the padlock.
 // What each hides: Tyurin lies that he was home all evening, that he does not know Sitnikov, that he takes one tablet a
 // night, and at the last that he only put Sitnikov to sleep. Mitrofan Rogozin, the watchman, hides that he took a
-// tip from "Lebedev" to ask nothing and told the Bastion men nothing. Nosach threatened to "shut that engine for good"
-// at 21:00 and left at 21:30 with no key; two Bastion men asked at the gate with Sitnikov's photograph at 16:00 and
-// left at 16:20 without the safe.
+// tip from "Lebedev" to ask nothing and told the Bastion men nothing. Trofim Nosach of garage 111 threatened to "shut
+// it for good" at 21:00 and walked out at 21:30, leaving his taxi in 111, with no key to 112. Two Bastion men asked at
+// the gate with Sitnikov's photograph at 16:00 and left at 16:20 without the safe.
 // False trails: an accident (the padlock shut on the outside, Sitnikov's own key in his pocket, the hose pushed in and
 // the hole stuffed from the lane); the phenazepam (enough to sleep, not to kill; carbon monoxide 68 per cent); Nosach's
 // threat (no key, gone at 21:30); Bastion (left at 16:20, and they would not have left the safe); more money (the
@@ -64,13 +64,13 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
         Question("Who killed Yermolai Sitnikov?",
             Right("Lukyan Tyurin"), "Trofim Nosach", "Mitrofan Rogozin", "A Bastion man", "Nobody at all"),
         Question("What killed him?",
-            "Phenazepam in his vodka", Right("Exhaust turned into the garage"), "His own generator left on", "Drink on a weak heart"),
+            "Phenazepam crushed in his vodka", Right("Exhaust turned into the garage"), "His own generator left running", "Drink and a worn-out heart"),
         Question("When was the generator started for the last time?",
             "About 19:10 on Friday", Right("About 23:00 on Friday"), "About 01:00 on Saturday", "About 05:00 on Saturday"),
         Question("Why was Sitnikov killed?",
-            "He had opened the safe himself", "He wanted more money for it", Right("He threatened to go to the police"), "Bastion paid to silence him"),
+            "He had opened the safe himself", "He wanted more money for the job", Right("He threatened to go to the police"), "Bastion paid to have him silenced"),
         Question("Who had emptied the folder in the safe?",
-            Right("Katina Karpova on 23 August"), "The manager on 24 August", "Sitnikov in the garage", "Tyurin on Friday night"));
+            Right("Katina Karpova on 23 August"), "The warehouse manager on 24 August", "Sitnikov in garage 112 on Friday", "Lukyan Tyurin on Friday night"));
 
     protected override void Write()
     {
@@ -92,7 +92,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Levashova: The man in 111 smelt exhaust under these doors at ten past eight. No answer to knocking. The watchman cut the padlock at twenty-five past and found him on a camp bed. We were here at ten past nine.
             """);
         levashova.Ask("Who was he?", """
-            Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms for safes and shops. Headquarters on Liteyny put his face on every board and in the evening paper on Thursday, for the break-in at the port.
+            Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms for safes and shops. Headquarters on Liteyny put his face on every board on Thursday for the break-in at the port, and in Friday's evening paper.
             Levashova: Nobody found him. He found us, in a way.
             """);
         levashova.Ask("What does the surgeon say?", """
@@ -101,7 +101,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         levashova.Deduce(
             blank: "Cherry-pink skin and lividity in a shut garage: he was killed by _____.",
-            accepts: Accept.Words("monoxide", "carbonmonoxide", "CO", "fumes", "exhaust", "gas", "carbon"),
+            accepts: Accept.Words("monoxide", "carbonmonoxide", "CO", "fumes", "exhaust", "exhaustfumes", "gas", "carbon", "generator"),
             hint: "Levashova named the colour; think what a running engine breathes out in a shut room.",
             then: "Could it have been an accident?",
             answer: """
@@ -134,7 +134,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         garage.Examine("The back wall", """
             A round hole in the brick, the width of a fist, from an old stove pipe. A flexible exhaust hose runs from the generator to it, but its end lies on the floor inside, under the hole.
-            The hole is stuffed with a yellow car cloth. Its folds point inwards and its tail hangs out over the lane: it was pushed in from outside.
+            The hole is stuffed with a yellow car cloth. Its folds point inwards and its tail hangs out over the lane between the rows: it was pushed in from outside.
             """);
         garage.Examine("The table", """
             *A crate with a newspaper for a cloth: the evening paper of Friday 27 August, Sitnikov's photograph on page three.*
@@ -173,10 +173,10 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         rogozin.Ask("What happened on Friday evening?", """
             Rogozin: At ten past seven he came to my hut, first time he had shown his face, and asked to ring the pager service. He read a number off a card, 4417, and said "Lebedev, come tonight", and something about Liteyny.
-            Rogozin: At nine Nosach from 111 shouted at him over the engine and the drilling: shut it or I shut it for good. Nosach drove off at half past nine.
+            Rogozin: At nine Trofim Nosach from 111 shouted at him over the engine and the drilling: shut it or I shut it for good. Nosach locked his taxi in 111 and walked out past my hut at half past nine.
             """);
         rogozin.Ask("Who came in that night?", """
-            Rogozin: Lebedev, at twenty to eleven, in a dark-blue Volvo estate, V 414 OK 78: I write every plate. Out at twenty-five past eleven. Nobody else till morning; the gate is chained at midnight.
+            Rogozin: Lebedev, at twenty to eleven, in a dark-blue Volvo estate, V 414 OK 78: I write every plate. Out at twenty-five past eleven. Nobody else came through my gate till morning; it is chained at midnight, and the fence has wire on top.
             Rogozin: It was quiet when he came in. At my one o'clock round that engine was droning behind 112, and at three. At five the silence woke me: you get used to a noise.
             """);
         rogozin.Ask("How did you find him?", """
@@ -184,7 +184,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Rogozin: Lebedev's padlock was on the hasp and I have no key to it, so I fetched my bolt-cutters. Twenty-five past eight. I have seen dead men before; I rang your people from the hut.
             """);
         var rogozinLast = rogozin.Deduce(
-            blank: "About six hours from a full tank, dry at five: it was filled and started at about _____ o'clock (24-hour clock).",
+            blank: "About six hours from a full tank, dry at five: it was filled and started at about _____ o'clock (the hour, on the 24-hour clock).",
             accepts: Accept.Range(22.5, 23.5),
             hint: "The booklet in the generator's box gives how long a full tank runs; Rogozin gives when it stopped.",
             then: "Who was in the cooperative at that hour?",
@@ -242,7 +242,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                 Yevdokimov: A man who pays for a safe and is named in a statement loses the safe, his trade and his freedom in one afternoon.
                 """);
         yevdokimov.Ask("What did you find at Warehouse 7?", """
-            Yevdokimov: The manager swears he never knew the numbers. The bookkeeper from town, Karpova, resets the dial each time she has been in, and leaves him a rule, never the numbers.
+            Yevdokimov: The manager was never given the numbers, only a rule. The bookkeeper from town, Karpova, resets the dial each time she has been in, and leaves him the rule in a memo.
             Yevdokimov: Under his blotter, her last, typed: "23.08.04. The green one is reset. The usual rule: the day the Koralle last sailed, then the month, then the year. Never on paper. K. K."
             """);
         var yevdokimovLast = yevdokimov.Deduce(
@@ -257,7 +257,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
 
         var tyurin = Talk("Lukyan Tyurin, customs broker", after: yevdokimovLast);
         tyurin.Ask("Do you know Yermolai Sitnikov?", """
-            *A heavy man in a good grey suit. He turns a gold signet ring on his little finger.*
+            *A heavy man in a good grey suit, with a grey moustache. He turns a gold signet ring on his little finger.*
             Tyurin: From the evening paper, like the whole city. A burglar. I file customs papers, detective. I do not keep company with locksmiths.
             """);
         tyurin.Ask("Where were you on Friday night?", """
@@ -313,7 +313,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                     """)));
         tyurin.Deduce(
             blank: "The pages Tyurin killed for had left the safe the day before the break-in, with _____.",
-            accepts: Accept.Words("Karpova", "Katina", "Karpov", "KatinaKarpova", "KK"),
+            accepts: Accept.Words("Karpova", "Katina", "Karpov", "KatinaKarpova"),
             hint: "Read the slip in the empty folder, and whose initials closed the memo under the manager's blotter.",
             then: "Where would Karpova take Volkov's books?",
             answer: """
