@@ -83,7 +83,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Page("The garage cooperative", """
                 *Three rows of brick garages behind a wire fence, a barrier, a watchman's hut with a geranium in the window.*
                 Kuznetsov: Four days the whole city looked for him, and he was sitting across the river.
-                Captain Sorokina: Somebody paid him to carry sixty kilos of steel out of the port. Find who. And open that safe before Moscow hears we have it.
+                Captain Sorokina: Somebody paid him to carry sixty kilos of steel out of the port. Find who. And open that safe before Volkov's people hear we have it.
                 """));
 
         var levashova = Talk("Senior Lieutenant Varvara Levashova, at the garages");
@@ -93,7 +93,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         levashova.Ask("Who was he?", """
             Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms for safes and shops. Headquarters on Liteyny put his face on every board on Thursday for the break-in at the port, and in Friday's evening paper.
-            Levashova: Nobody found him. He found us, in a way.
+            Levashova: The whole city never found him. His neighbour's nose did.
             """);
         levashova.Ask("What does the surgeon say?", """
             Levashova: No wound, no bruise, no sign of a fight. His skin is cherry-pink, all over, the lividity too: the surgeon says it like a man who has seen it every winter in the dachas.
@@ -101,7 +101,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         levashova.Deduce(
             blank: "Cherry-pink skin and lividity in a shut garage: he was killed by _____.",
-            accepts: Accept.Words("monoxide", "carbonmonoxide", "CO", "fumes", "exhaust", "exhaustfumes", "gas", "carbon", "generator"),
+            accepts: Accept.Words("monoxide", "carbonmonoxide", "fumes", "exhaust", "exhaustfumes", "gas", "carbon", "generator"),
             hint: "Levashova named the colour; think what a running engine breathes out in a shut room.",
             then: "Could it have been an accident?",
             answer: """
@@ -164,7 +164,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Rogozin: He gave me twenty to keep my nose out. I kept it out.
             """);
         rogozin.Ask("When did the man inside come?", """
-            Rogozin: Wednesday, just after five in the morning, when the bridges were down. A grey van, Lebedev beside the driver, and something heavy under a tarpaulin on a handcart.
+            Rogozin: Wednesday, just after five in the morning, once the bridges were down for the day. A grey van, Lebedev beside the driver, and something heavy under a tarpaulin on a handcart.
             Rogozin: The van went off. The man stayed. Lebedev said he was his wife's brother, off the drink, needing quiet.
             """);
         rogozin.Ask("Did anyone come asking for him?", """
@@ -234,7 +234,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         yevdokimov.Deduce(
             blank: "\"I go to Liteyny myself\": Sitnikov was threatening to give himself up to the _____.",
-            accepts: Accept.Words("police", "militia", "headquarters", "cops", "law", "Liteyny"),
+            accepts: Accept.Words("police", "militia", "headquarters", "cops", "Liteyny"),
             hint: "Levashova told you whose headquarters stand on Liteyny and put Sitnikov's face on the boards.",
             then: "Why would that frighten the man who hired him?",
             answer: """
@@ -242,7 +242,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                 Yevdokimov: A man who pays for a safe and is named in a statement loses the safe, his trade and his freedom in one afternoon.
                 """);
         yevdokimov.Ask("What did you find at Warehouse 7?", """
-            Yevdokimov: The manager was never given the numbers, only a rule. The bookkeeper from town, Karpova, resets the dial each time she has been in, and leaves him the rule in a memo.
+            Yevdokimov: The manager was never given the numbers, only a rule. The bookkeeper from town, Katina Karpova, resets the dial each time she has been in, and leaves him the rule in a memo.
             Yevdokimov: Under his blotter, her last, typed: "23.08.04. The green one is reset. The usual rule: the day the Koralle last sailed, then the month, then the year. Never on paper. K. K."
             """);
         var yevdokimovLast = yevdokimov.Deduce(
@@ -287,7 +287,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                 Tyurin: I never touched his engine.
                 """);
         tyurin.Ask("Why did you want the safe?", """
-            Tyurin: Baltic Line pays me fifteen hundred a sailing to file their boxes and not read the weighbridge. Every dollar is in her books, and she kept the books in the green one. I saw her lock them away.
+            Tyurin: Baltic Line pays me fifteen hundred a sailing to file their boxes and not read the weighbridge. Every dollar is in her books, Volkov's real books, and she kept them in the green one. I saw her lock them away.
             Tyurin: Shafranov sat in the same books. They shot him on the fifteenth. I wanted my pages in my own hands before Moscow came for me.
             """);
         tyurin.Ask("Then let us open the safe.", """
