@@ -8,6 +8,7 @@ public static class CaseTitles
     private static readonly Dictionary<string, string> _special = new(StringComparer.Ordinal)
     {
         ["TheresTwoOfUs"] = "There's Two of Us",
+        ["KatinaKarpov"] = "Katina Karpova",
         ["TheBreakInPart2"] = "The Break-In, Part 2",
         ["TheBreakIn"] = "The Break-In",
         ["NoTimeToLose"] = "No Time to Lose",

@@ -226,8 +226,9 @@ public class CatalogueTests
         // A case node is offered exactly when the game has its class: the offered case nodes name every case there is.
         Assert.Equal(CaseCatalogue.All.Keys.Order(),
             NodeTable.Rows.Where(r => r.Kind == NodeKind.Case && NodeTable.IsOffered(r.Node)).Select(r => r.CaseName!).Order());
-        // No cut-scene object is registered yet, so no cut-scene node is offered.
-        Assert.DoesNotContain(NodeTable.Rows, r => r.Kind == NodeKind.CutScene && NodeTable.IsOffered(r.Node));
+        // A cut-scene node is offered exactly when its cut-scene is written.
+        Assert.Equal(CutScenes.All.Select(c => c.Name).Order(),
+            NodeTable.Rows.Where(r => r.Kind == NodeKind.CutScene && NodeTable.IsOffered(r.Node)).Select(r => r.Shows!).Order());
         Assert.False(NodeTable.IsOffered(-1));
         Assert.False(NodeTable.IsOffered(45));
         Assert.Null(CaseCatalogue.ForNode(6));

@@ -15,7 +15,7 @@ namespace Casebook.Scenes;
 public static class PuzzleUi
 {
     /// <summary>Where the "Hints" control of a puzzle page goes: top right, beside the title.</summary>
-    public const float HintX = 1120, HintY = 18;
+    public const float HintX = 1000, HintY = 18;
 
     public static Element Page(Element parent, string name, string title, string instructions, bool shown = true)
     {
