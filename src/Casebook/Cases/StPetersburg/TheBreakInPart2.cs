@@ -12,11 +12,11 @@ namespace Casebook.Cases.StPetersburg;
 // which Katina Karpova kept in the green safe (Tyurin saw her lock them away when he brought her the weighbridge
 // slips). When Shafranov, who sat in the same books, was shot on 15 August, Tyurin took it for Moscow cleaning house
 // (it was not: that was a widow's revenge), got phenazepam for his nerves on Tuesday 17 August, and wanted the pages
-// with his name as his insurance. He rented garage 112 on 20 August from the widow Avdotya Borzova through the
+// with his name as his insurance. He rented garage 112 on 20 August from the widow Praskovya Borzova through the
 // watchman, as "Lebedev", with two keys to her old padlock; Sitnikov (who had fitted his office locks in 2002) was to
 // have 1,000 dollars, 500 paid. The safe came in a van on Wednesday just after five, the bridges down.
 // Sitnikov could not open it: the plate behind the dial was hardened; his bits broke on the generator Tyurin bought
-// on Thursday. By feel he found five clicks on the dial, 4, 8, 17, 21 and 33, but not which three were true or their
+// on Thursday. By feel he found five clicks on the dial, 4, 8, 11, 26 and 33, but not which three were true or their
 // order. On Thursday the police put his face out; on Friday at 19:10 he paged Tyurin (subscriber 4417) from the
 // watchman's telephone: "Lebedev, come tonight or tomorrow I go to Liteyny myself. Ye." He meant to give himself up
 // and trade Tyurin's name for a shorter term.
@@ -44,7 +44,8 @@ namespace Casebook.Cases.StPetersburg;
 // the Volvo 22:40 to 23:25); why (the pager message, the watchman's ears, Tyurin's own words); who emptied the folder
 // (Katina Karpova's slip of 23 August in the safe; her memo of the same day that reset the dial).
 // The dial: Karpova's memo (23.08.04: the Koralle's last sailing, day, month, year) with Tyurin's file (the Koralle
-// sailed 24 July, 7 August, 21 August) gives 21, 8, 4; Sitnikov's clicks confirm it, 17 and 33 are false.
+// sailed 28 July, 11 August, 26 August) gives 11, 8, 4; Sitnikov's clicks hold it, and 26 (the sailing after the memo)
+// and 33 are false gates.
 
 /// <summary>St Petersburg: the burglar of Warehouse 7 found dead in a locked garage, the safe he stole still shut.</summary>
 public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
@@ -113,7 +114,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Levashova: The bottle on his table and both glasses have gone to the laboratory with his blood. Yevdokimov is chasing them.
             """);
         var levashovaLast = levashova.Ask("Who rents this garage?", """
-            Levashova: It belonged to one Borzov, dead since 2001. His widow, Avdotya Borzova, seventy-nine, lets it through the watchman and never comes near. She says a man paid two months in dollars.
+            Levashova: It belonged to one Borzov, dead since 2001. His widow, Praskovya Borzova, seventy-nine, lets it through the watchman and never comes near. She says a man paid two months in dollars.
             Levashova: Look inside, then talk to the watchman. He writes everything down.
             """);
 
@@ -153,7 +154,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                     26.08. L. brought the generator. Two bits gone on the plate. Need carbide. L. still owes the second 500, says: when it is open.
                     """),
                 Page("The last pages", """
-                    27.08. Felt it all day with tension on the handle, fingers gone. Clicks at 4, 8, 17, 21, 33. Three are gates, two lie. Which, and in what order? Without the order I could turn it till Christmas.
+                    27.08. Felt it all day with tension on the handle, fingers gone. Clicks at 4, 8, 11, 26, 33. Three are gates, two lie. Which, and in what order? Without the order I could turn it till Christmas.
                     27.08. My face in the evening paper. L. says sit tight. I have sat tight enough.
                     """)));
 
@@ -209,10 +210,9 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             plays: Document(
                 Page("Baltic Line Forwarding, export, summer 2004", """
                     Filed by L. A. Tyurin, customs broker. Loaded at Warehouse 7, feeder ship Koralle, for Hamburg.
-                    Sailed 24.07.2004. Ten boxes, plywood, declared 14.0 tonnes. Weighbridge 19.2 tonnes.
-                    Sailed 07.08.2004. Eight boxes, loom parts, declared 11.5 tonnes. Weighbridge 15.9 tonnes.
-                    Sailed 21.08.2004. Twelve boxes, machine parts, declared 18.0 tonnes. Weighbridge 23.4 tonnes.
-                    Next sailing booked for 04.09.2004.
+                    Sailed 28.07.2004. Four boxes, birch plywood, declared 44.2 tonnes. Weighbridge, less the boxes, 98.1 tonnes.
+                    Sailed 11.08.2004. Six boxes, loom parts, declared 63.0 tonnes. Weighbridge, less the boxes, 142.5 tonnes.
+                    Sailed 26.08.2004. Five boxes, machine parts, declared 54.5 tonnes. Weighbridge, less the boxes, 121.0 tonnes.
                     """),
                 Page("In pencil, in the margin", """
                     Weighbridge slips to K. K. only, by hand, at Warehouse 7. 1,500 a sailing, as agreed.
@@ -247,7 +247,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             """);
         var yevdokimovLast = yevdokimov.Deduce(
             blank: "Before Karpova's memo, the Koralle had last sailed on _____ August.",
-            accepts: Accept.Exactly(21),
+            accepts: Accept.Exactly(11),
             hint: "Tyurin's declarations file lists each sailing of the Koralle this summer; the memo is dated 23 August.",
             then: "Then the dial reads as a date?",
             answer: """
@@ -299,16 +299,16 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                     *Karpova's memo, Tyurin's file and Sitnikov's notebook lie beside it.*
                     Tyurin: Four days he sat with it. Go on, then.
                     """),
-                Puzzle("The dial of the green safe", new DialContent(Number1: 21, Number2: 8, Number3: 4, FalseGates: [17, 33],
+                Puzzle("The dial of the green safe", new DialContent(Number1: 11, Number2: 8, Number3: 4, FalseGates: [26, 33],
                     Hints:
                     [
                         "Karpova never writes the numbers down: her memo gives a rule, and Sitnikov's notebook lists the clicks he felt.",
-                        "The Koralle's last sailing before 23 August is in Tyurin's file. Day, month, year: two of Sitnikov's clicks are false.",
-                        "The twenty-first of the eighth month of 2004: right to 21, left to 8, right to 4.",
+                        "Only a sailing before the memo of 23 August counts; Tyurin's file has it. Day, month, year: two of Sitnikov's clicks are false.",
+                        "The eleventh of the eighth month of 2004: right to 11, left to 8, right to 4.",
                     ])),
                 Page("Inside the safe", """
                     *The bolts slide back. Inside: the warehouse's cash book, in a clerk's hand, and a brown cardboard folder marked "2004", empty.*
-                    *In the folder, a slip in a neat small hand: "23.08.04. Taken from this folder: the book, pages 1 to 48, January to August. K. Karpova."*
+                    *In the folder, a slip in a neat small hand: "23.08.04. Taken from this folder: the sheets of the book, 1 to 48, January to August. K. Karpova."*
                     Tyurin: She was there a day before me. All of it for a cash book.
                     """)));
         tyurin.Deduce(
