@@ -228,6 +228,10 @@ public static class CaseLayer
             var slot = Ui.Group(column, "Slot" + k, 0, 0, column.Size.X, 60);
             slot.Add(new VerticalLayout { Spacing = 6 });
 
+            // While the question waits out the reading of the answer above it, a quiet mark says more is coming.
+            var waiting = Ui.Text(slot, "Waiting" + k, 20, 0, 200, 30, "…", 22, TextAlign.Left, Ui.InkDim);
+            waiting.Element.Hide();
+            questions.Waiting.Add(waiting.Element);
             var question = Ui.Button(slot, "Question" + k, 0, 0, column.Size.X, 54, "", null, 20);
             var n = k;
             question.OnClick(() => questions.ClickQuestion(n));
