@@ -17,7 +17,7 @@ namespace Casebook.Cases.HongKong2005;
 // his office fax to send at 19:12 and leaves; about 18:45 he takes the Hing Tat 7 with his own key (the other two are
 // Kwan's, in his pocket, and Ah Choi's, at dinner); 18:58 Miss Koo's frame 14, the launch alongside, jib west; 19:05
 // sunset, Kwan lights the terrace lamps and goes out; 19:07 frame 17, the jib swung round to point at the shore (the
-// cab faces along the jib); 19:09:40 Kwan rings the skipper Wan Yat-fu and asks who has swung "my Number 2" round;
+// cab faces along the jib); 19:09:40 Kwan rings the skipper Hui Yat-fu and asks who has swung "my Number 2" round;
 // 19:12 the fax goes out by itself; 19:13:11 the line dies with the crack of the shot; 19:16 Mrs Kwan rings 999;
 // 19:24 Lui answers the solicitor Norman Chiu's call over a loud engine and says he is in a taxi; 19:26 frame 20, jib
 // back on its rest, the launch gone; about 20:00 Ah Choi finds the launch tied with the wrong hitch; 21:40 Mak boards the
@@ -66,7 +66,7 @@ public sealed class VantagePoint : Case<VantagePoint>, ICaseSetUp
     {
         var terrace = Search("The roof terrace of Hoi Ming Mansion");
         terrace.Examine("The body by the windbreak", """
-            Kwan Hing-tat, fifty-nine, owner of Hing Tat Lighterage, lies on his back on the tiles, binoculars round his neck, his mobile a yard from his hand. One bullet entered the front of his chest left of the breastbone and left through his back a shade lower.
+            Thursday 26 May, eight in the evening. Kwan Hing-tat, fifty-nine, owner of Hing Tat Lighterage, lies on his back on the tiles, binoculars round his neck, his mobile a yard from his hand. One bullet entered the front of his chest left of the breastbone and left through his back a shade lower.
             Mak: Dead before he fell. The lamps were lit and the sky going dark: from out there he stood like a man in a shop window.
             """);
         terrace.Examine("The glass windbreak", """
@@ -76,13 +76,13 @@ public sealed class VantagePoint : Case<VantagePoint>, ICaseSetUp
             Four metres in from the windbreak, in the teak frame of the stairhead door, 1.20 metres above the tiles, the bullet is buried to its base. A surveyor from the Lands Department runs a string from it through the hole in the glass and takes its bearing with a compass. The bullet goes to the firearms examiner, her figures with it.
             """);
         terrace.Examine("Mrs Kwan's statement", """
-            Mrs Kwan: Every evening at seven he went up to watch his lighters come home, with his binoculars and his telephone. He put the lamps on at five past and went out.
+            Mrs Kwan: Every evening at seven he went up to watch his lighters come home, with his binoculars and his telephone. He put the lamps on at five past, at sunset, and went out.
             Mrs Kwan: I was cooking, with the fan on. At about a quarter past I heard glass break. I rang 999 at 19:16.
-            Mrs Kwan: On Monday he and Lui shouted at each other over selling the firm. And the pigeon man across the road swore he would shoot him.
+            Mrs Kwan: On Monday he and his partner Lui shouted at each other over selling the firm. And the pigeon man across the road swore he would shoot him.
             """);
         terrace.Examine("His last telephone call", """
-            His mobile's last call went out at 19:09:40 to Wan Yat-fu, skipper of the lighter Hing Tat 11, and lasted three minutes thirty-one seconds. Wan, on the telephone from his lighter off Green Island, tells Mak what he heard.
-            Wan: He was asking about tomorrow's cargo. Then he said, "Who has swung my Number 2 round? There is nobody on her tonight." Then a crack like a plank breaking, and nothing.
+            His mobile's last call went out at 19:09:40 to Hui Yat-fu, skipper of the lighter Hing Tat 11, and lasted three minutes thirty-one seconds. Hui, on the telephone from his lighter off Green Island, tells Mak what he heard.
+            Hui: He was asking about tomorrow's cargo. Then he said, "Who has swung my Number 2 round? There is nobody on her tonight." Then a crack like a plank breaking, and nothing.
             """);
 
         var praya = Search("Around the Kennedy Town praya", after: terrace);
@@ -115,7 +115,7 @@ public sealed class VantagePoint : Case<VantagePoint>, ICaseSetUp
                     The wound agrees; the track falls a shade from front to back. The line alone cannot say how far away the rifle was: it was where the line meets a place high enough.
                     """),
                 Page("The plan of the sight lines", """
-                    The surveyor measured every place that can see the rail where Kwan stood, 24 metres above the sea.
+                    The surveyor measured the places round the rail where Kwan stood, 24 metres above the sea.
                     The roof of Wing Fat Building lies 40 metres due east, bearing 090, and 15 metres higher than the terrace.
                     The cab of the Harbour Crest tower crane No. 2 lies 160 metres away on bearing 050, 36 metres higher.
                     The cab of the floating crane Hing Tat 2 lies 240 metres out on bearing 015, 12 metres higher.
@@ -131,7 +131,7 @@ public sealed class VantagePoint : Case<VantagePoint>, ICaseSetUp
             Lui Tsz-on, the junior partner, told Mak he sat at his desk until 19:45 and fed a letter into this machine himself at 19:12. The report has that line: 0417, 26 May, 19:12, three pages to Norman Chiu, solicitor, TIMER TX, OK. The line above it reads 0416, 26 May, 18:31, TIMER SET. The letter confirms a meeting at Chiu's office on Monday 30 May to discuss the sale.
             """);
         office.Examine("The launch Hing Tat 7 at the landing", """
-            The firm's small launch, the only one with a white wheelhouse. Three keys: Kwan's, found in his pocket; the boatman Yu Wing-choi's; and Lui's. Ah Choi ran the crane's crew ashore at six, then ate with them at the Hop Lee until 19:44 by the bill; at eight he found the launch tied with the wrong hitch.
+            The firm's small launch, the only one with a white wheelhouse. Three keys: Kwan's, found in his pocket; the boatman Yu Wing-choi's; and Lui's. Ah Choi ran the crane's crew ashore at six, then ate with Chau and the two deckhands at the Hop Lee until 19:44 by the bill; at eight he found the launch tied with the wrong hitch.
             Chau: Anyone can sit in her cab. Starting her and swinging her takes a man who has driven her. Mr Lui drove her fifteen years.
             """);
         office.Examine("Lui's desk", """
