@@ -124,7 +124,8 @@ public static class ScriptParser
             case "key":
             {
                 var name = Text("a key name");
-                if (KeyNames.Find(name) == null) throw Error($"unknown key '{name}'");
+                var bare = name.StartsWith("Shift+", StringComparison.Ordinal) ? name[6..] : name;
+                if (KeyNames.Find(bare) == null) throw Error($"unknown key '{name}'");
                 return new KeyCommand(name);
             }
             case "select":

@@ -188,10 +188,14 @@ public sealed class ScriptRunner
 
             case KeyCommand k:
             {
-                var key = KeyNames.Find(k.KeyName) ?? throw new ScriptException(command.Line, command.Source, "unknown key");
+                // "Shift+Tab": the shift is held down around the key.
+                var shift = k.KeyName.StartsWith("Shift+", StringComparison.Ordinal);
+                var key = KeyNames.Find(shift ? k.KeyName[6..] : k.KeyName) ?? throw new ScriptException(command.Line, command.Source, "unknown key");
+                if (shift) _host.Router.InjectKey(Microsoft.Xna.Framework.Input.Keys.LeftShift, true);
                 _host.Router.InjectKey(key, true);
                 yield return 0;
                 _host.Router.InjectKey(key, false);
+                if (shift) _host.Router.InjectKey(Microsoft.Xna.Framework.Input.Keys.LeftShift, false);
                 yield return 0;
                 yield return 0;
                 break;

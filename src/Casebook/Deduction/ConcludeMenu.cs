@@ -24,14 +24,30 @@ public sealed class ConcludeMenu : Behaviour
     /// <summary>The case-closed card's line about the credits the case paid; empty when it paid none.</summary>
     public Label? Earned;
     public int lastUpdate = -1;
+    /// <summary>The submit control: it takes a press once every question has an answer other than "?".</summary>
+    public Button? Submit;
 
     protected override void OnCreated() => lastUpdate = -1;
+
+    /// <summary>Follows the answers: bound to every drop-down's change, and run when the rows are filled.</summary>
+    public void UpdateSubmit()
+    {
+        if (Submit == null) return;
+        var ready = true;
+        for (var i = 0; i < DropdownAnswers.Count && ready; i++)
+            ready = i < Dropdowns.Count && Dropdowns[i] is { Value: > 0 };
+        if (Submit.Interactable != ready) Submit.Interactable = ready;
+    }
 
     protected override void OnShown()
     {
         var node = NodeSelection.selection;
         // Same case as last time: the rows and the player's earlier choices stay as they are.
-        if (lastUpdate == node) return;
+        if (lastUpdate == node)
+        {
+            UpdateSubmit();
+            return;
+        }
         lastUpdate = node;
         if (CaseCatalogue.ForNode(node) is { } record)
             SetDisplay(record.QuestionDescriptions, record.DropDownAnswersText, record.DropDownAnswers);
@@ -58,6 +74,7 @@ public sealed class ConcludeMenu : Behaviour
             dropdown.RefreshShownValue();
         }
         DropdownAnswers = dropDownAnswers;
+        UpdateSubmit();
     }
 
     /// <summary>Grades the verdict; bound to the screen's submit control.</summary>

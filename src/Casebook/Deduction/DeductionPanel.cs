@@ -28,6 +28,12 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     public float min = Unset;
     public float max = Unset;
     public Label? Hint;
+    /// <summary>Under the field: what the field takes, or that Caps Lock is on; and the nudge for an empty Submit.</summary>
+    public Label? Note;
+    public Element? Empty;
+
+    public const string WordNote = "One word: letters and digits", NumberNote = "A number, or two for a range",
+        CapsNote = "Caps Lock is on";
 
     private bool _bound;
     private Inquiry? _inquiry;
@@ -44,6 +50,16 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
         IDeductionPanel.Live = this;
         Bind();
         Element.Hide();
+    }
+
+    // The note under the field gives way to the messages that share its line.
+    private void UpdateNote()
+    {
+        if (Note == null) return;
+        var message = Incorrect is { IsShownSelf: true } || Empty is { IsShownSelf: true };
+        Note.Element.SetShown(!message);
+        var text = Runtime.CapsLockOn ? CapsNote : IsNumeric ? NumberNote : WordNote;
+        if (!ReferenceEquals(Note.Text, text)) Note.Text = text;
     }
 
     protected override void OnDestroyed()
@@ -69,6 +85,7 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
             Clue?.Show();
             Ads.watchedVideo = 0;
         }
+        UpdateNote();
     }
 
     // ---- the questioning screen's hand-off ------------------------------------------------------------
@@ -136,6 +153,14 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     {
         if (!IsActive) return;
         var typed = input?.Text ?? "";
+        // Nothing typed is not an attempt: the player is told what to do instead.
+        if (typed.Trim().Length == 0)
+        {
+            Incorrect?.Hide();
+            Empty?.Restart();
+            return;
+        }
+        Empty?.Hide();
         if (!IsRight(typed))
         {
             // Shown again so its appearance plays again on every wrong try.

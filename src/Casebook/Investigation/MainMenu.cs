@@ -40,22 +40,31 @@ public sealed partial class MainMenu : Behaviour
 
         var scenes = Scenes ?? SceneMenu.instance;
         // Starting the same node again keeps the progress of the interrupted case.
-        if (node != lastSelectedNode && scenes != null) scenes.QuestionsVisited = new List<int>();
+        var sameAsInMemory = node == lastSelectedNode;
+        var nothingInMemory = lastSelectedNode == -1;
+        if (!sameAsInMemory && scenes != null) scenes.QuestionsVisited = new List<int>();
         lastSelectedNode = node;
+        var progress = CaseProgress.instance;
 
+        // Another node drops the stored case in play; a case begun after a restart picks up what was stored.
+        var resumed = false;
         switch (row?.Kind)
         {
             case NodeKind.Travel:
+                progress?.Begin(node, sameAsInMemory, nothingInMemory, isCase: false);
                 StartTravel(row);
                 return;
             case NodeKind.CutScene:
+                progress?.Begin(node, sameAsInMemory, nothingInMemory, isCase: false);
                 StartCutScene(row);
                 return;
             case NodeKind.Case:
                 StartCase(row, CaseCatalogue.Find(row.CaseName), music, scenes);
+                resumed = progress?.Begin(node, sameAsInMemory, nothingInMemory, isCase: true) ?? false;
                 break;
         }
         OpenCaseLayer(scenes);
+        if (resumed) progress!.RestoreMarkers();
     }
 
     /// <summary>Leaves the case layer for the map; the running case stays as it is.</summary>

@@ -76,6 +76,22 @@ public static class CaseLayer
         }
     }
 
+    /// <summary>The card a case resumed after a restart opens with, over the intro: what the player learned last.</summary>
+    private static void BuildPreviously(Element layer, SceneMenu sceneMenu)
+    {
+        var keeper = layer.Add(new CaseProgress { Scenes = sceneMenu });
+        var card = Ui.Modal(layer, "PreviouslyCard", shown: false);
+        var panel = Ui.Panel(card, "PreviouslyPanel", 240, 150, 800, 420);
+        Ui.Text(panel, "PreviouslyTitle", 40, 24, 720, 48, "Previously", 34, TextAlign.Left, Ui.Brass, FontStyle.Title);
+        Ui.Fill(panel, "PreviouslyRule", 40, 78, 720, 2, Ui.Brass.WithAlpha(0.6f));
+        for (var i = 0; i < 3; i++)
+            keeper.CardLines.Add(Ui.Text(panel, "PreviouslyLine" + i, 40, 96 + i * 72, 720, 66, "", 19, TextAlign.TopLeft, Ui.Ink));
+        keeper.CardClosed = Ui.Text(panel, "PreviouslyClosed", 40, 312, 720, 30, "", 19, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+        var carryOn = Ui.Button(panel, "CarryOn", 560, 350, 200, 50, "Carry on", card.Hide, 21);
+        carryOn.Shortcut = "Enter";
+        keeper.Card = card;
+    }
+
     public static Screens Build(Element root, MainMenu mainMenu)
     {
         var layer = Ui.Layer(root, "CaseLayer", shown: false);
@@ -119,6 +135,7 @@ public static class CaseLayer
         leavePlace.Element.SetSiblingIndex(panel.Element.SiblingIndex);
 
         BuildIntro(layer, mainMenu, screens);
+        BuildPreviously(layer, sceneMenu);
 
         // Leaving the case layer (for the map, or after a verdict) puts its screens away: the next start opens on
         // the intro, and the scene menu refreshes once, when the intro opens it, not unseen behind the intro.
@@ -211,6 +228,10 @@ public static class CaseLayer
             var slot = Ui.Group(column, "Slot" + k, 0, 0, column.Size.X, 60);
             slot.Add(new VerticalLayout { Spacing = 6 });
 
+            // While the question waits out the reading of the answer above it, a quiet mark says more is coming.
+            var waiting = Ui.Text(slot, "Waiting" + k, 20, 0, 200, 30, "…", 22, TextAlign.Left, Ui.InkDim);
+            waiting.Element.Hide();
+            questions.Waiting.Add(waiting.Element);
             var question = Ui.Button(slot, "Question" + k, 0, 0, column.Size.X, 54, "", null, 20);
             var n = k;
             question.OnClick(() => questions.ClickQuestion(n));

@@ -96,6 +96,8 @@ public static class CaseSheet
     {
         private readonly StringBuilder _sb = new();
         private readonly List<(string Sentence, string Hint)> _deductionHints = new();
+        private readonly List<(string Puzzle, IReadOnlyList<string> Hints)> _puzzleHints = new();
+        private string _pageTitle = "";
         private readonly List<CaseScene> _scenes = record.AllScenes.ToList();
 
         public string Write(string name, string? solution)
@@ -224,13 +226,23 @@ public static class CaseSheet
                 Line("### For the verdict");
             }
             for (var i = 0; i < record.Hints.Count; i++) _sb.Append($"{i + 1}. {Escape(record.Hints[i])}\n");
+            foreach (var (puzzle, hints) in _puzzleHints)
+            {
+                _sb.Append($"\nThe hints bought for \"{Escape(puzzle)}\", in order:\n");
+                for (var i = 0; i < hints.Count; i++) _sb.Append($"{i + 1}. {Escape(hints[i])}\n");
+            }
         }
 
         private void Pages(DialogueObject o, bool quote)
         {
+            TextPage? before = null;
             foreach (var page in o.Pages)
             {
-                Emit($"{(quote ? "####" : "###")} {Escape(page.Title)}".TrimEnd(), quote);
+                // The page after a puzzle is what the player reads once it is solved: say so, so a reader stops there.
+                var solved = before?.Puzzle != null ? " (shown once the puzzle is solved)" : "";
+                before = page;
+                Emit($"{(quote ? "####" : "###")} {Escape(page.Title)}{solved}".TrimEnd(), quote);
+                _pageTitle = page.Title;
                 if (page.Puzzle != null) Puzzle(page.Puzzle, quote);
                 else
                 {
@@ -288,9 +300,12 @@ public static class CaseSheet
             }
         }
 
+        /// <summary>A puzzle's bought hints go with the case's hints at the end: a reader meets them only when stuck.</summary>
         private void Hints(string title, IReadOnlyList<string> hints, bool quote)
         {
-            for (var i = 0; i < hints.Count; i++) Emit($"{title} {i + 1} (bought): {Escape(hints[i])}", quote);
+            if (hints.Count == 0) return;
+            Emit($"_{title}: {hints.Count} to buy (listed at the end, with the case's hints)._", quote);
+            _puzzleHints.Add((_pageTitle, hints));
         }
 
         /// <summary>A case text as the screens show it: speakers in bold, actions in italics, one paragraph a line.</summary>

@@ -33,10 +33,11 @@ public sealed class CaseWalker
     public CaseWalker(GameDriver game) => _game = game;
 
     /// <summary>Walks one case on a fresh store, with the nodes before it finished so its map offers it.</summary>
-    public static void Walk(string caseClass)
+    /// <param name="keysOnly">Played from the keyboard alone: every control reached with the focus ring.</param>
+    public static void Walk(string caseClass, bool keysOnly = false)
     {
         var row = NodeTable.Rows.FirstOrDefault(r => r.CaseName == caseClass) ?? throw new WalkFault($"{caseClass} is on no node.");
-        var game = new GameDriver();
+        var game = new GameDriver { KeysOnly = keysOnly };
         for (var n = 0; n < row.Node; n++) game.Prefs.SetInt("Node" + n, 1);
         var map = CityMaps.All.First(m => m.Nodes.Contains(row.Node));
         game.Load(map.BuildIndex);

@@ -183,14 +183,41 @@ public sealed class GameDriver
     public static bool CanPress(Button? button) =>
         button != null && button.IsActive && button.Interactable && InView(button.Element);
 
+    /// <summary>The player has no mouse: every press walks the focus ring to the control and presses Enter.</summary>
+    public bool KeysOnly { get; set; }
+
     /// <summary>Presses a control as the player would; false when the player could not have.</summary>
     public bool TryPress(Button? button)
     {
         if (button == null || !CanPress(button)) return false;
+        if (KeysOnly) return FocusAndPress(button);
         Recorder?.Press(button.Element, Root, Elapsed);
         if (!button.Click()) return false;
         Step();
         return true;
+    }
+
+    /// <summary>Tab (or Shift+Tab, whichever is shorter) until the ring holds the control, then Enter.</summary>
+    private bool FocusAndPress(Behaviour control, string key = "Enter")
+    {
+        if (!MoveFocusTo(control)) return false;
+        Key(key);
+        return true;
+    }
+
+    private bool MoveFocusTo(Behaviour control)
+    {
+        var ring = Runtime.Focus;
+        var reachable = ring.Reachable();
+        var target = reachable.IndexOf(control);
+        if (target < 0) return false;
+        if (ring.Shows && ReferenceEquals(ring.Focused, control)) return true;
+        var at = ring.Focused == null || !ring.Shows ? -1 : reachable.IndexOf(ring.Focused);
+        var forward = at < 0 ? target + 1 : ((target - at) % reachable.Count + reachable.Count) % reachable.Count;
+        var back = at < 0 ? reachable.Count - target : reachable.Count - forward;
+        var shift = back < forward;
+        for (var i = 0; i < (shift ? back : forward); i++) Key("Tab", shift);
+        return ReferenceEquals(ring.Focused, control);
     }
 
     public bool TryPress(string captionOrName, Element? within = null) => TryPress(FindButton(captionOrName, within));
@@ -211,6 +238,11 @@ public sealed class GameDriver
     {
         if (toggle == null || !toggle.IsActive || !toggle.Interactable || !InView(toggle.Element))
             throw new DriverFault($"The player cannot flip {toggle?.Element.Name ?? "a missing toggle"} now.");
+        if (KeysOnly)
+        {
+            if (!FocusAndPress(toggle, "Space")) throw new DriverFault($"No key reaches {toggle.Element.Name}.");
+            return;
+        }
         Recorder?.Press(toggle.Element, Root, Elapsed);
         if (!toggle.Click()) throw new DriverFault($"The player cannot flip {toggle.Element.Name} now.");
         Step();
@@ -303,6 +335,13 @@ public sealed class GameDriver
     public bool Choose(Dropdown dropdown, int index)
     {
         if (!dropdown.IsActive || !dropdown.Interactable || index < 0 || index >= dropdown.Options.Count) return false;
+        if (KeysOnly)
+        {
+            // Space on a drop-down in the ring steps to its next option.
+            if (!MoveFocusTo(dropdown)) return false;
+            for (var guard = 0; dropdown.Value != index && guard < dropdown.Options.Count; guard++) Key("Space");
+            return dropdown.Value == index;
+        }
         Recorder?.Select(dropdown, index, Elapsed);
         return dropdown.Choose(index);
     }

@@ -21,6 +21,12 @@ public class CaseWalkerTests
     [Fact]
     public void SoundFixturePlaysThrough() => CaseWalker.WalkFixture(new Sound());
 
+    // Every press reaches its control through the focus ring: the case can be played without a mouse.
+    [Theory]
+    [InlineData("Animosity")]
+    [InlineData("TheBreakIn")]
+    public void ACasePlaysThroughFromTheKeyboardAlone(string name) => CaseWalker.Walk(name, keysOnly: true);
+
     [Theory]
     [InlineData("unreachable", "'Locked room' is never offered")]
     [InlineData("untypable", "cannot be typed")]

@@ -6,32 +6,39 @@ namespace Casebook.Cases.HongKong2005;
 // Solution: Fok Chi-ming, 51, killed his partner Pun Yiu-cheung, 54, on Thursday 19 May 2005 between 22:10 and 22:38,
 // in the cement store of their demolition site at 88 Tai Nam Street, Sham Shui Po: he forced Pun's face down into a
 // split sack of Portland cement and held him there until he stopped breathing. At 02:30 on Friday he came back, carried
-// the body into the ground-floor shell of the tenement, knocked out the two raking shores and pulled the front wall down
-// on it with the site's excavator, so that it would pass for a man crushed while checking the site alone at night.
+// the body into the ground-floor shell of the tenement, knocked out the two raking shores with a sledgehammer and pulled
+// the front wall down on it with the site's excavator, so that it would pass for a man crushed while checking the site.
 // Why: Fok & Pun Demolition won the job from Tak Ming Properties by promising a clean asbestos survey within a week; Fok
 // bought one that was never done (Ever-Clean's certificate of 2 May). Pun sent the basement boiler-room lagging to a
-// laboratory himself; its fax (17:40) found amosite asbestos. Removal would stop the works for six weeks at 60,000
-// dollars a day in penalties (2.52 million), which Fok alone had guaranteed with his flat, Pun having refused to sign.
-// Pun paged Fok at 18:05 to come at ten, and drafted a letter to the Environmental Protection Department stopping the
-// works on Monday 23 May.
+// laboratory himself, in his own name; its fax (17:40) found amosite asbestos. Removal would stop the works for six weeks
+// at 60,000 dollars a day (2.52 million), which Fok alone had guaranteed with his flat, Pun having refused to sign. No
+// penalty runs while the Labour Department holds a site closed after an accident, so a death that passes for an accident
+// costs Fok nothing, and the asbestos costs him his flat. Pun paged Fok at 18:05 to come at ten (he told his wife so),
+// and drafted a letter to the Environmental Protection Department stopping the works on Monday 23 May. Fok took the fax
+// and the letter when he left at 22:50 and burnt them in his sink: the laboratory reports to its client alone, and he did
+// not know that the fax machine keeps a journal, that the letter pressed through onto the pad, or that Pun had told his wife.
 // Timeline: 17:40 the fax; 18:00 Luk Chun-wah stops the excavator at 2,417.6 hours and takes his key home to Yuen Long;
 // 19:45 Kan fetches Pun roast pork rice; 22:05 Kan logs Fok in; 22:10 Pun rings his wife from the office ("Fok is here");
 // 22:38 and 23:30 she rings his mobile, no answer (it lies in the swept cement spill); 22:50 Kan logs Fok out in his van;
-// 23:10 Kan padlocks the gate and slips out to the Fortune Garden mahjong school (chit 23:20 to 03:05); rain from about
+// 23:10 Kan padlocks the gate and slips out to the Fortune Garden mahjong school (chit 23:20 to 03:35); rain from about
 // one until four; 02:21 Fok's van enters the car park on Tai Nam Street; about 02:30 to 02:48 the excavator runs (the
 // meter reads 2,417.9, eighteen minutes), the wall falls at 02:40 (Mrs Lo at No. 86, in a lull of the rain); 03:02 the
-// van leaves the car park; 03:15 Kan is back; 06:15 Kan finds a shoe in the rubble.
+// van leaves the car park; 03:45 Kan is back, wet, and sleeps in his hut until six; 06:15 he walks round to the street
+// side and finds a shoe in the rubble; 06:20 he telephones the police; 06:50 they seal the site.
 // How it is proved: the pathologist finds cement powder deep in the small airways (breathed in alive), the broken ribs and
-// pelvis without bleeding (made after death), and lividity fixed on his back though he lay face down under the wall; the
-// fallen wall is red brick in lime mortar, with no cement in it; the cement store holds the split sack, a swept heap and
-// Pun's mobile. Who: Fok was with Pun in the death window (the log; the call to the wife), the car park ticket puts his van
-// round the corner at the crash, the excavator's spare key is on his ring (its hook in the office is empty) and he drove
-// excavators for twenty years; the skin under Pun's nails is group A (Pun is O), Fok is A and has fresh scratches.
+// pelvis without bleeding (made after death), and lividity set in his back with a fresh second settling in his front (he
+// lay on his back some hours, then was turned face down); the fallen wall is red brick in pinkish-white lime mortar, not
+// grey cement; the cement store holds the split sack, a swept heap and Pun's mobile. Who: Fok was with Pun in the death
+// window (the log; the call to the wife), the car park ticket puts his van round the corner at the crash, the excavator's
+// spare key is on his ring (its hook in the office is empty) and he drove excavators for twenty years; the skin under
+// Pun's nails is group A (Pun is O), Fok is A and has fresh scratches. Why: the fax and the letter are gone from the office
+// (the fax journal and the pad show what they said) and their burnt scraps are in Fok's sink.
 // What each hides: Kan hides his night at mahjong (his log writes rounds at midnight, two and four); he cannot drive the
 // excavator and has no key to the cement store. Yau Siu-lan, the wife, hides nothing but her anger at Fok; she was on the
 // ward all night. Shek Wai-lun of Tak Ming Properties threatened Pun on Thursday afternoon, but took the 21:00 jetfoil to
-// Macau and came back at 09:30, and a dead contractor seals his site for weeks. Fok lies about the pager ("damp in the
-// basement"), about going home to bed, about the cat that scratched him and about where the spare key hangs.
+// Macau and came back at 09:30; a dead contractor seals his site for weeks at his own cost, and the laboratory reported
+// only to Pun. Fok lies about the pager ("damp in the basement"), about going home to bed, about the cat that scratched
+// him and about where the spare key hangs.
 // False trails: an accident (the wall, the night check Pun often made); a triad order (Shek, the white crane on the
 // contract); the keyman insurance of 1.5 million to the firm (lapsed in March 2004); the widow, who keeps the flat.
 
@@ -46,7 +53,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             "A wall that falls on a living man leaves a different body from one that falls on a dead one. What did the mortuary find?",
             "The dust in Pun's throat is not the dust of the wall over him. Where on the site is there cement?",
             "The excavator ran in the night. Who holds a key to it, and who can drive it?",
-            "Pun read one fax before he died and drafted one letter. Who had pledged his own flat against the delay that letter would cause?",
+            "Pun had the laboratory's paper in his hand at ten past ten. Where is it now, and who had pledged his own flat against the delay it would cause?",
             "Fok was inside from 22:05 to 22:50, when Pun stopped answering, and his van was round the corner at 02:40: he smothered Pun in the cement store and brought the wall down on him.",
         ],
         Question("Who killed Pun Yiu-cheung?",
@@ -77,7 +84,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
 
         var kan = Talk("Kan Sai-lung, the night watchman");
         kan.Ask("How did you find him?", """
-            Kan: At first light, a quarter past six, I walk round to the street side. The front wall was down, all of it, and a shoe was sticking out of the bricks.
+            Kan: At a quarter past six I walk round to the street side, to open the hoarding for the day men. The front wall was down, all of it, and a shoe was sticking out of the bricks.
             *He rubs his eyes with a thumb.*
             Kan: I pulled two bricks away and saw his hand. Cold. I telephoned the police at twenty past six from the office.
             """);
@@ -113,13 +120,13 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             The front wall fell inwards, into the shell, in one piece that broke as it hit. Old red brick laid in soft, crumbling lime mortar: it comes apart in your fingers as pinkish-white grit. Along the top course, fresh gouges four fingers apart.
             """);
         shell.Examine("The raking shores", """
-            Two heavy timber props that held the wall from the inside. Both lie flat; the wedges at their feet have been knocked out, and one wedge carries the round dent of a sledgehammer. A wall does not kick away its own props.
+            Two heavy timber props that held the wall from the inside. Both lie flat; the wedges at their feet have been knocked out, and one wedge carries the round dent of a sledgehammer.
             """);
         shell.Examine("The excavator", """
             A small tracked excavator stands in the shell, its arm stretched towards the fallen wall and its bucket resting on the heap. The four teeth of the bucket fit the gouges along the top course. Kan says Luk parks it at the back, its bucket on the ground.
             """);
         shell.Examine("The log sheet in the cab", """
-            Luk's daily sheet, clipped by the seat. The last line, in ballpoint: "Thursday 19 May. Stopped 18:00. Hour meter 2,417.6. Key with me. Luk Chun-wah." The meter on the dashboard now reads 2,417.9. Nobody has touched the machine since the police sealed the site at 06:20.
+            Luk's daily sheet, clipped by the seat. The last line, in ballpoint: "Thursday 19 May. Stopped 18:00. Hour meter 2,417.6. Key with me. Luk Chun-wah." The meter on the dashboard now reads 2,417.9. Nobody has touched the machine since the police sealed the site at 06:50.
             """);
         shell.Examine("The flat above the herbalist's at No. 86", """
             Mrs Lo, seventy-eight, who sleeps badly, tells Mak she heard an engine start next door at about half past two, in a lull of the rain. At twenty to three, by her kitchen clock, a crash shook her windows; the engine ran a few minutes more, then stopped. She took it for roadworks and went back to bed.
@@ -128,7 +135,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
         var wife = Talk("Yau Siu-lan, Pun's wife", after: shell);
         wife.Ask("When did you last speak to your husband?", """
             Yau Siu-lan: At ten past ten last night. I work nights on the medical ward at the hospital on Castle Peak Road, nine until seven. He rang me there, from the office telephone.
-            Yau Siu-lan: He said Fok had just come in, and that it would be a long night.
+            Yau Siu-lan: He had paged Fok at six to come at ten. He said Fok had just come in, and that it would be a long night.
             """);
         wife.Ask("How did he sound?", """
             Yau Siu-lan: Angry, and frightened under the angry. He said: "I have the laboratory's paper in my hand. On Monday I stop the job, and Fok can shout all he likes."
@@ -151,14 +158,14 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             """);
 
         var office = Search("The site office and the cement store", after: shell);
-        office.Examine("The fax tray", """
-            A fax from Pacific Analytical Laboratory, Kwun Tong, received at 17:40 on Thursday: "Sample PA-5512, pipe lagging, basement boiler room, 88 Tai Nam Street. The sample holds amosite asbestos, about 35 per cent by weight. Works must not disturb it before licensed removal, which for this quantity takes some six weeks."
+        office.Examine("The fax machine", """
+            The tray is empty, and the fax is nowhere in the office. The machine's journal lists one fax on Thursday: 17:40, two pages, from Pacific Analytical Laboratory, Kwun Tong. Mak rings them and they send it again: "Sample PA-5512, pipe lagging, basement boiler room, 88 Tai Nam Street. Amosite asbestos, about 35 per cent by weight. Licensed removal of this quantity takes some six weeks." They report to their client alone: Mr Pun.
             """);
-        office.Examine("A letter on the desk", """
-            In Pun's hand, unsigned, addressed to the Environmental Protection Department: "I regret to report asbestos lagging at 88 Tai Nam Street, which our survey of 2 May failed to find. I am stopping all works from Monday 23 May until it is removed."
+        office.Examine("A writing pad on the desk", """
+            Pun's pad of lined paper, its top sheet torn away. Held to the lamp, the sheet beneath shows the pressed lines of his hand, to the Environmental Protection Department: "I regret to report asbestos lagging at 88 Tai Nam Street, which our survey of 2 May failed to find. I am stopping all works from Monday 23 May until it is removed."
             """);
         office.Examine("The survey and the contract", """
-            Ever-Clean Environmental's certificate of 2 May: "No asbestos-containing materials found." The contract with Tak Ming Properties: a penalty of 60,000 dollars for each day of delay, guaranteed by Fok Chi-ming alone. Its last page bears a red seal, a white crane in it: Pak Hok Holdings, financier.
+            Ever-Clean Environmental's certificate of 2 May: "No asbestos-containing materials found." The contract with Tak Ming Properties: 60,000 dollars for each day of delay, guaranteed by Fok Chi-ming alone; no penalty runs while the Labour Department holds the site closed. Its last page bears a red seal, a white crane in it: Pak Hok Holdings, financier.
             """);
         office.Examine("The key box on the wall", """
             A tin box of labelled hooks: gate, office, store, lorry. The hook marked "excavator, spare" is empty. Pun's own ring, found in his trouser pocket, holds the gate, the office and the cement store, and nothing for the machine.
@@ -185,24 +192,24 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             Shek: Fok promised me a clean asbestos survey in a week and the street empty by June. The other firms wanted two months for the survey alone. Fok was the man who said yes.
             """);
         shek.Ask("What does his death do to your site?", """
-            Shek: Stops it. The Labour Department sealed it at nine this morning: a death on site, weeks of inquiries. If I wanted Pun gone, I would have waited until my wall was down.
+            Shek: Stops it. The Labour Department sealed it at nine this morning: a death on site, weeks of inquiries, and while they hold it I cannot charge the builder a cent. If I wanted Pun gone, I would have waited until my wall was down.
             """);
 
         var mortuary = Search("The public mortuary, Kwai Chung", after: new Need[] { wife, office });
         mortuary.Examine("The crush injuries", """
-            Dr Winnie Cheuk, the pathologist, shows you the ribs and the pelvis: broken in a dozen places, and not a drop of blood in the tissue round any break. "These were done to a dead man. His heart had stopped hours before the wall came down."
+            Dr Winnie Cheuk, the pathologist, shows you the ribs and the pelvis: broken in a dozen places, and not a drop of blood in the tissue round any break. "Whatever broke these broke them after his heart had stopped."
             """);
         mortuary.Examine("His airways", """
-            Grey powder in the nose, the mouth, the windpipe, and down into the smallest airways of both lungs: many deep breaths of it, taken while he fought for air. Dr Cheuk's test shows Portland cement. Death by smothering.
+            Grey powder in the nose, the mouth, the windpipe, and down into the smallest airways of both lungs. Dr Cheuk: "Nobody gets it that deep without breathing it in, many times and hard." Her test shows Portland cement.
             """);
         mortuary.Examine("The lividity", """
-            The blood has settled into his back and the backs of his legs, and stayed there: he lay on his back for some hours after death. Yet the wall found him face down. The heels of both shoes are scuffed raw and packed with yard grit, as a man's are when he is dragged.
+            The blood has settled twice: dark and set in his back and the backs of his legs, faint and fresh in his chest and face. Dr Cheuk: "It had begun to set where it first settled, and that takes some hours. Then he was turned over." The heels of both shoes are scuffed raw and packed with yard grit.
             """);
         mortuary.Examine("The time of death", """
             Dr Cheuk: Between ten and midnight, from the rigor and the temperature. The roast pork rice had been in his stomach two to three hours.
             """);
         mortuary.Examine("His fingernails", """
-            Under the nails of his right hand: skin and a little blood. The laboratory telephones its blood group within the hour: A. Pun was group O. He scratched someone, hard.
+            Under the nails of his right hand: skin and a little blood. The laboratory telephones its blood group within the hour: A. Pun was group O.
             """);
 
         var fok = Talk("Fok Chi-ming, Pun's partner", after: new Need[] { mortuary, shek });
@@ -235,8 +242,8 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
 
         var mak = Talk("Station Sergeant Mak Siu-fung", after: fok);
         mak.Ask("What did the paging company keep?", """
-            Mak: Pun paged Fok at five past six yesterday: "Come to site 10 pm. Lab result on basement. We stop Monday. Pun." Nothing about damp.
-            Mak: And Luk was at his daughter's in Yuen Long all night, his key on his belt.
+            Mak: Pun paged Fok at five past six yesterday: "Come to site 10 pm. Lab result on basement. We stop Monday. Pun."
+            Mak: It was the only page Fok had all day. Nothing from Tak Ming, nothing from Shek.
             """);
         mak.Deduce(
             blank: "Luk stopped the excavator at 2,417.6 hours and the meter now reads 2,417.9: in the night it ran for _____ minutes (digits only).",
@@ -244,16 +251,16 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
             hint: "The meter counts hours and tenths of an hour. A tenth of an hour is six minutes.",
             then: "Who could have run the excavator in the night?",
             answer: """
-                Mak: Eighteen minutes: long enough to knock out the shores and pull the wall in. Not Kan; he has never sat in a cab. Not Pun; he was already dead.
-                Mak: Someone with the spare key from the empty hook, who can drive a machine in the dark and the rain.
+                Mak: Eighteen minutes, then, from about half past two; Mrs Lo's ears agree with the meter.
+                Mak: Luk was at his daughter's in Yuen Long all night, his key on his belt. I leave you the other keys, and the question of who can drive.
                 """);
         mak.Ask("Let us put the night in order.", """
             *Mak clears a board in the incident room at Sham Shui Po station and hands you the marker.*
             """,
             plays: Document(
                 Page("The board at Sham Shui Po station", """
-                    *Mak pins up the cards one by one: the fax, the watchman's book, the missed calls, the mahjong school's chit from Kan's hut, Mrs Lo's kitchen clock.*
-                    Mak: Kan has owned up at last. He slipped out to the Fortune Garden mahjong school at ten past eleven and came back at a quarter past three. The school's chit says the same: 23:20 to 03:05.
+                    *Mak pins up the cards one by one: the fax machine's journal, the watchman's book, the missed calls, the mahjong school's chit from Kan's hut, Mrs Lo's kitchen clock.*
+                    Mak: Kan has owned up at last. He slipped out to the Fortune Garden mahjong school at ten past eleven and came back at a quarter to four, wet through, and slept in his hut until six. The school's chit says 23:20 to 03:35.
                     Mak: So his book lies about the rounds. Put the rest where it belongs.
                     """),
                 Puzzle("The night of 19 May", new SortContent(
@@ -264,7 +271,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
                         new SortEntry("The laboratory's fax comes in at the site office.", "0"),
                         new SortEntry("Mrs Lo hears the crash through the rain.", "5"),
                         new SortEntry("Kan writes Fok in at the gate.", "1"),
-                        new SortEntry("Pun's wife rings his mobile and gets no answer.", "3"),
+                        new SortEntry("Pun's wife rings his mobile the first time and gets no answer.", "3"),
                     ],
                     Clues:
                     [
@@ -273,9 +280,9 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
                         "The fax, Fok at the gate, Pun's call, the unanswered call, Kan's mahjong, the crash.",
                     ])),
                 Page("The night, in order", """
-                    Mak: Ten past ten, Pun is alive and says Fok has come. At 22:38 he no longer answers, and Fok is inside until ten to eleven.
-                    Mak: The wall comes down four hours later, on a man who was already dead. Whoever brought it down came back for it.
-                    Mak: I have a warrant for Fok's flat and his van. Shall we?
+                    *Mak steps back from the board and reads it twice, his lips moving.*
+                    Mak: Kan's book lies, but his gate and Mrs Lo's clock do not. The rest is yours to read.
+                    Mak: Fok says he was in bed in Tai Kok Tsui from half past eleven. The magistrate has signed for his flat and his van; let us see whether they agree with him.
                     """)).Recording(Token(100, "the night in order")));
 
         var van = Search("Fok's flat and van, Tai Kok Tsui", after: Token(100, "the night in order"));
@@ -285,11 +292,11 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
         van.Examine("Fok's key ring", """
             On the hook by his door: keys to the gate padlock, the office, the cement store and, on a red tag, a small yellow key marked "excavator, spare".
             """);
-        van.Examine("A pair of work shoes", """
-            Pushed under the sink: shoes with grey cement powder worked deep into the stitching, and pinkish-white grit of old lime mortar in the treads. Both were scrubbed and are still damp.
+        van.Examine("The kitchen sink", """
+            A skin of wet ash, rinsed but not rinsed away. Two scraps did not burn: the corner of a fax page printed "Pacific Analytical Lab", and a strip of lined paper in Pun's hand, torn across the words "Environmental Protection".
             """);
         van.Examine("The laboratory, by telephone", """
-            The sample Fok gave this morning is group A, the same as the skin under Pun's nails. The cat next door, his neighbour says, died at Chinese New Year.
+            The sample Fok gave this morning is group A. The cat next door, his neighbour says, died at Chinese New Year.
             """);
 
         Ending(
@@ -297,6 +304,7 @@ public sealed class DeathAndDust : Case<DeathAndDust>, ICaseSetUp
                 *Fok sits with his scratched arm on the table and looks at the car park ticket for a long time.*
                 Fok: Two and a half million. My flat, my name. He was going to hand it all to the government on Monday, for some white stuff round some old pipes.
                 Fok: I only meant to make him listen. The sack split. He would not stop fighting.
+                Fok: I burnt his papers in my sink. With him gone, who would ever ask a laboratory about that basement?
                 *Mak charges him with murder at ten past four.*
                 """),
             Page("The white crane", """

@@ -51,6 +51,8 @@ public static class ConcludeScreen
 
         var submit = Ui.Button(card, "SubmitVerdict", 760, 590, 240, 52, "Submit verdict", menu.SumbitAnswers, 21);
         submit.Color = Ui.Blood.WithAlpha(0.95f);
+        menu.Submit = submit;
+        foreach (var choice in menu.Dropdowns) choice?.OnValueChanged(_ => menu.UpdateSubmit());
         Ui.Button(card, "CloseVerdict", 40, 590, 240, 52, "Not yet", screen.Hide, 20).Shortcut = "Escape";
         return menu;
     }
