@@ -12,7 +12,7 @@ namespace Casebook.Cases.HongKong2005;
 // The secret he sold: since 17 February the granddaughter Fung Hiu-tung, 17, has skipped Thursday orchestra at St
 // Bride's (she left it with a note she signed in her mother's name) to sit in the band room of her boyfriend Law
 // Chun-hei, 21, guitarist, above Hang Lee Pawn in Tung Choi Street, Mong Kok. Tsang drops her at the corner at 16:20 and
-// waits there at 18:30 for 200 dollars a week, and writes "orchestra" in the mileage book (27 or 28 km for a school
+// waits there at 18:30 for 200 dollars a week, and writes "orchestra" in the mileage book (21 or 22 km for a school
 // under 2 km away). At dusk on Thursday 31 March he photographed the two coming out of the stairway door, through the
 // car's window, with his own compact camera from the glovebox, whose date back lost its year with a battery change and
 // prints '98 (the print: '98 3 31; the camera now: '98 4 7). He wrote the letter on a page torn from the back of the
@@ -30,9 +30,9 @@ namespace Casebook.Cases.HongKong2005;
 // Verdict: who (the camera in Tsang's locked car; the paper from his mileage book; only he knew her Thursdays, the
 // letterbox and the grave; the lobby at 23:40); why (Kau's pages; Kau's men; his own word); where (the minibus board,
 // Mak's visit to the door and the torn sleeve, her confession, the mileage); whom she protected (her confession; her lie).
-// The thread: in the ending Tsang says Kau sold his debt in March to the white paper fan's man, who wanted to know where
-// the old man goes; Uncle Fung thanks you and will not talk "today"; on Sunday 10 April the voice on the telephone says
-// the old man is ready to talk, a week before he falls.
+// The thread: in the ending Tsang says Kau sold his debt in March to the white paper fan's man, who gave him until
+// Saturday to pay or to start telling where the old man goes; Uncle Fung thanks you and will not talk "today"; on
+// Sunday 10 April the voice on the telephone says the old man is ready to talk, a week before he falls.
 
 /// <summary>Case 37, Hong Kong: a demand and a photograph for the old man's granddaughter, and a girl who lies for a boy.</summary>
 public sealed class Complication : Case<Complication>, ICaseSetUp
@@ -100,7 +100,7 @@ public sealed class Complication : Case<Complication>, ICaseSetUp
                     A pale smear of reflection crosses one corner, as if the picture was taken through glass. Bottom right, in orange digits, the camera's date: '98 3 31.
                     """)));
         mother.Ask("Who knows where your husband lies?", """
-            Suk-yin: High on the hill at Chai Wan, row eleven. The family, and Ah Ming, our driver, who has taken us there every Ching Ming for twelve years. He drove us on Tuesday; we were home before six.
+            Suk-yin: High on the hill at Chai Wan, row eleven. The family, and Ah Ming, who has driven this family for twelve years and has taken us up there every Ching Ming since. He drove us on Tuesday; we were home before six.
             Suk-yin: The old man goes alone, in August, on the day my husband died. Nobody else goes. By the end my husband had no friends left, only the society.
             """);
         mother.Ask("What does Hiu-tung say about the photograph?", """
@@ -121,7 +121,7 @@ public sealed class Complication : Case<Complication>, ICaseSetUp
             """);
         garage.Examine("The petrol and mileage book", """
             In the driver's door pocket, a small notebook of pale green squared paper. Every trip in Tsang's blue block capitals, with the meter readings, so that Mrs Fung can check the petrol.
-            Every Thursday since 17 February: "Miss Hiu-tung, St Bride's, orchestra, 15:40 to 18:50", and every time 27 or 28 kilometres. St Bride's is up the hill, under two kilometres away.
+            Every Thursday since 17 February: "Miss Hiu-tung, St Bride's, orchestra, 15:40 to 19:10", and every time 21 or 22 kilometres. St Bride's is up the hill, under two kilometres away.
             At the back of the book one page has been torn out; its stub is still in the binding.
             """);
         garage.Examine("The attendant's book", """
@@ -160,7 +160,7 @@ public sealed class Complication : Case<Complication>, ICaseSetUp
             Hiu-tung: At orchestra, at school, until half past six. Uncle Ming takes me and fetches me. Ask him.
             *She says it too fast, and twists the cord of her tracksuit round one finger.*
             """);
-        girl.Ask("Why is a Mong Kok minibus behind you?", """
+        girl.Ask("Why is a Tung Choi Street minibus behind you?", """
             *For a long time she says nothing. Then she cries, quietly, with her mouth shut.*
             Hiu-tung: His name is Law Chun-hei. Ah Hei. He plays the guitar in a band room above a pawnshop in Tung Choi Street. Since January.
             Hiu-tung: I left orchestra after New Year. I wrote the note to school myself, in my mother's name. The eight thousand was for his room.
@@ -187,7 +187,7 @@ public sealed class Complication : Case<Complication>, ICaseSetUp
             """);
         driver.Ask("What took you up to the lobby at 23:40 on Tuesday?", """
             Tsang: The toilet. I am not young.
-            Mak: Cheng's toilet is ten steps from your car. The letterboxes are by the lift.
+            Mak: You told Cheng it was your pager. His toilet is ten steps from your car, and the letterboxes are by the lift.
             *Mak lays the mileage book open at its torn stub beside the green squared letter. The squares run on across the tear.*
             """);
         driver.Ask("Who pages you about Saturday?", """
@@ -202,8 +202,8 @@ public sealed class Complication : Case<Complication>, ICaseSetUp
         Ending(
             Page("The ramp, Thursday evening", """
                 *Mak puts Tsang into the back of the police car himself, without handcuffs, and stands holding the door.*
-                Tsang: Kau does not hold my debt any more. In March he sold it to a man from Wan Chai, who did not want the money first. He wanted to know where the old man goes, whom he meets at the teahouse, and when he is alone.
-                Tsang: I thought if I paid it all, I would never have to tell him anything.
+                Tsang: Kau only collects now. In March he sold my debt to a man from Wan Chai, who gave me until Saturday: pay it all, or begin telling him where the old man goes, whom he meets at the teahouse, and when he is alone.
+                Tsang: I thought if I paid, I would never have to tell him anything.
                 Mak: Whose man?
                 Tsang: The white paper fan's. Nobody says that name twice.
                 """),
@@ -214,7 +214,7 @@ public sealed class Complication : Case<Complication>, ICaseSetUp
                 Uncle Fung: A man of my society does not talk to the police. Not today.
                 """),
             Page("Sunday 10 April, night", """
-                *At six on Saturday Mak sat for an hour on the hill at Chai Wan with a red paper bag at his feet. Nobody came for it.*
+                *At six on Saturday, in case Tsang had told anyone, Mak sat for an hour on the hill at Chai Wan with a red paper bag at his feet. Nobody came for it.*
                 *On Sunday night the telephone rings in the consulate flat. The voice that has called before says only this: the old man will not have ice under his crane, and he is ready to talk. Then the line goes dead.*
                 Captain Sorokina: Then we keep him alive until he does.
                 """));
