@@ -26,6 +26,9 @@ public sealed class ConcludeMenu : Behaviour
     public int lastUpdate = -1;
     /// <summary>The submit control: it takes a press once every question has an answer other than "?".</summary>
     public Button? Submit;
+    /// <summary>The verdicts already submitted for this case, newest first; and the record on the case-closed card.</summary>
+    public Label? TriedBefore;
+    public Label? RecordLines;
 
     protected override void OnCreated() => lastUpdate = -1;
 
@@ -43,6 +46,7 @@ public sealed class ConcludeMenu : Behaviour
     {
         var node = NodeSelection.selection;
         // Same case as last time: the rows and the player's earlier choices stay as they are.
+        ShowTriedBefore();
         if (lastUpdate == node)
         {
             UpdateSubmit();
@@ -80,6 +84,8 @@ public sealed class ConcludeMenu : Behaviour
     /// <summary>Grades the verdict; bound to the screen's submit control.</summary>
     public void SumbitAnswers()
     {
+        var progress = CaseProgress.instance is { Node: >= 0 } p && p.Node == NodeSelection.selection ? p : null;
+        progress?.Journal.AddVerdict(string.Join(" / ", Dropdowns.Take(DropdownAnswers.Count).Select(d => d?.SelectedText ?? "?")));
         for (var i = 0; i < DropdownAnswers.Count; i++)
         {
             // A question the layout has no row for cannot be answered, so it cannot be right.
@@ -100,6 +106,14 @@ public sealed class ConcludeMenu : Behaviour
             return;
         }
 
+        // The case's record is written with the verdict: what it took to close it.
+        var figures = progress?.Figures();
+        if (figures != null) Prefs.SetString(CaseJournal.RecordKey(node), figures.Encode());
+        if (RecordLines != null)
+        {
+            RecordLines.Text = figures == null ? "" : string.Join("\n", figures.Lines());
+            RecordLines.Element.SetShown(figures != null);
+        }
         var (granted, balance) = CaseCredits.FinishAndGrant(Prefs, node, CaseCatalogue.ForNode(node)?.Difficulty);
         if (Earned != null)
         {
@@ -117,6 +131,13 @@ public sealed class ConcludeMenu : Behaviour
         NodeSelection.instance?.SelectNode(-1);
         Prefs.Flush();
         Log.Info(ClosedLogLine(node));
+    }
+
+    private void ShowTriedBefore()
+    {
+        if (TriedBefore == null) return;
+        var tried = CaseProgress.instance is { Node: >= 0 } p && p.Node == NodeSelection.selection ? p.Journal.Verdicts() : [];
+        TriedBefore.Text = tried.Count == 0 ? "" : "Tried before:\n" + string.Join("\n", tried.Take(3));
     }
 
     /// <summary>What the log says once a right verdict is on disk.</summary>

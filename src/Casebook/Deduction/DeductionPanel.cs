@@ -31,6 +31,8 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     /// <summary>Under the field: what the field takes, or that Caps Lock is on; and the nudge for an empty Submit.</summary>
     public Label? Note;
     public Element? Empty;
+    /// <summary>The words already tried for this deduction ("Tried: Markin, Lev Markin").</summary>
+    public Label? Tried;
 
     public const string WordNote = "One word: letters and digits", NumberNote = "A number, or two for a range",
         CapsNote = "Caps Lock is on";
@@ -53,11 +55,19 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     }
 
     // The note under the field gives way to the messages that share its line.
+    private void ShowTried()
+    {
+        if (Tried == null) return;
+        var words = _inquiry != null && CaseProgress.instance is { Node: >= 0 } progress ? progress.Journal.Tries(_inquiry.Index) : [];
+        Tried.Text = CaseJournal.TriedLine(words);
+    }
+
     private void UpdateNote()
     {
         if (Note == null) return;
         var message = Incorrect is { IsShownSelf: true } || Empty is { IsShownSelf: true };
         Note.Element.SetShown(!message);
+        Tried?.Element.SetShown(!message);
         var text = Runtime.CapsLockOn ? CapsNote : IsNumeric ? NumberNote : WordNote;
         if (!ReferenceEquals(Note.Text, text)) Note.Text = text;
     }
@@ -73,6 +83,7 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
         if (input != null) input.Text = "";
         ScanAnswer();
         if (input != null) input.Restriction = IsNumeric ? InputRestriction.Decimal : InputRestriction.LettersAndDigits;
+        ShowTried();
 
         var ads = Ads.instance;
         if (ads != null && !ads.RewardedLoaded()) ads.UpdateButton();
@@ -82,6 +93,7 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     {
         if (Ads.watchedVideo == 2)
         {
+            if (Clue is { IsShownSelf: false }) CaseProgress.instance?.Journal.AddHint(byVideo: true);
             Clue?.Show();
             Ads.watchedVideo = 0;
         }
@@ -161,6 +173,12 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
             return;
         }
         Empty?.Hide();
+        // Every word tried is logged with the case; the log never changes how the word is judged.
+        if (_inquiry != null && CaseProgress.instance is { Node: >= 0 } progress)
+        {
+            progress.Journal.AddTry(_inquiry.Index, typed);
+            ShowTried();
+        }
         if (!IsRight(typed))
         {
             // Shown again so its appearance plays again on every wrong try.

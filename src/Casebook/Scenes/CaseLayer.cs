@@ -145,6 +145,13 @@ public static class CaseLayer
 
         // The deduction panel over the questioning screen; it registers itself as the live deduction panel.
         DeductionPanelScreen.Build(screens.Layer);
+        // The case file: everything seen in the case, searchable (F2 from any case screen).
+        var caseFile = CaseFileScreen.Build(screens.Layer);
+        screens.AddTopBarControl(CaseFileScreen.Caption, () =>
+        {
+            caseFile.Show();
+            caseFile.SetAsLastSibling();
+        }).Shortcut = "F2";
         var verdict = ConcludeScreen.Build(screens.Layer, screens.Root);
         screens.AddSceneMenuControl("Conclude", verdict.Element.Show);
         var hints = HintScreens.BuildCaseHintList(screens.Layer).Element;

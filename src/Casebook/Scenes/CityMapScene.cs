@@ -231,9 +231,9 @@ public static class CityMapScene
             var screen = tool.Build(root);
             screen.Hide();
             // Snug widths, so the row of tools leaves the longest map title its room.
-            var width = Math.Clamp(24 + tool.Caption.Length * 10, 90, 220);
+            var width = Math.Clamp(20 + tool.Caption.Length * 9, 80, 200);
             x -= width;
-            Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 18);
+            Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 17);
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
             x -= 10;
         }

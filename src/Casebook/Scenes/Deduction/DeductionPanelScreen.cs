@@ -47,7 +47,8 @@ public static class DeductionPanelScreen
         Ui.Text(clue, "HintHeading", 16, 8, 738, 24, "Hint", 16, TextAlign.Left, Ui.Brass, FontStyle.Bold);
         var hint = Ui.Text(clue, "DeductionHint", 16, 34, 738, 70, "", 20, TextAlign.TopLeft, Ui.Ink, FontStyle.Italic);
 
-        var note = Ui.Text(card, "DeductionNote", 44, 288, 760, 36, DeductionPanel.WordNote, 17, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+        var note = Ui.Text(card, "DeductionNote", 44, 282, 760, 26, DeductionPanel.WordNote, 16, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+        var tried = Ui.Text(card, "DeductionTried", 44, 306, 760, 26, "", 16, TextAlign.Left, Ui.InkDim);
         var empty = Ui.Group(card, "EmptyAnswer", 40, 288, 770, 40, shown: false);
         empty.Add(new Image { Color = Ui.Brass.WithAlpha(0.16f), CornerRadius = 6 });
         Ui.Text(empty, "EmptyAnswerText", 16, 0, 750, 40, "Type an answer first.", 19, TextAlign.Left, Ui.Ink, FontStyle.Bold);
@@ -56,6 +57,7 @@ public static class DeductionPanelScreen
         var panel = screen.Add(new DeductionPanel
         {
             Note = note,
+            Tried = tried,
             Empty = empty,
             Incorrect = incorrect,
             Correct = correct,
