@@ -57,6 +57,13 @@ public sealed class CaseWalker
         StartNode(node, name);
         if (row.Shows != null)
             ReadToEnd(Dialogue.instance?.Named(row.Shows), $"{name}: the opening '{row.Shows}'");
+        // A case resumed after a restart opens with what the player learned last.
+        if (_game.Root.Find("PreviouslyCard") is { IsVisible: true } previously)
+        {
+            _game.Expect("Previously");
+            _game.Shot("previously");
+            if (!_game.TryPress("CarryOn", previously)) throw new WalkFault($"{name}: the Previously card cannot be put away.");
+        }
         _game.Shot("intro");
         if (!_game.TryPress("OpenCase")) throw new WalkFault($"{name}: the case intro offers no way into the case.");
 

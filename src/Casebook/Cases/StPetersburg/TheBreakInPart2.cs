@@ -9,7 +9,7 @@ namespace Casebook.Cases.StPetersburg;
 // 27 August 2004. Sitnikov died between midnight and two; he was found at 08:25 on Saturday 28 August.
 // Why the safe: Baltic Line pays Tyurin 1,500 dollars a sailing to file its boxes of "plywood", "loom parts" and
 // "machine parts" without asking why the weighbridge reads tonnes over; the payments stand in Volkov's real books,
-// which Katina Karpova, the bookkeeper across the manager's landing, kept in a grey folder in the green safe (Tyurin
+// which Katina Karpova, the bookkeeper across the manager's landing, kept in a brown folder in the green safe (Tyurin
 // saw her lock them away when he brought her the weighbridge slips). When Shafranov, who sat in the same books, was
 // shot on 15 August, Tyurin took it for Moscow cleaning house (it was a widow's revenge), got phenazepam for his
 // nerves on Tuesday 17 August, and wanted the pages with his name as his insurance. He rented garage 112 on 20 August
@@ -22,7 +22,7 @@ namespace Casebook.Cases.StPetersburg;
 // the generator, and the last on Friday evening. By feel he found five clicks on the dial, 4, 8, 11, 26 and 28, but not
 // which three were true or their order. On Thursday the police put his face out; on Friday at 19:10 he paged Tyurin
 // (subscriber 2093) from the watchman's telephone: "Lebedev, come tonight or tomorrow I go to Suvorovsky myself. Ye."
-// Suvorovsky Prospekt is police headquarters; in 1997 he had named the men who hired him and got five years instead of
+// Suvorovsky Prospekt is police headquarters; in 1997 he had named the men who hired him and served four years of
 // nine, and he meant to trade Tyurin's name the same way.
 // How: at 21:00 Nosach shouted at him over the engine and the drill; the last bit broke, and Sitnikov switched off and
 // sat by a candle. Tyurin came at 22:40 in his dark-blue Volvo estate (V 414 OK 78) with a half-litre of vodka into
@@ -102,7 +102,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Levashova: The man in 111 smelt exhaust under these doors at ten past eight. No answer to knocking. The watchman cut the padlock at twenty-five past and found him on a camp bed. We were here at ten past nine.
             """);
         levashova.Ask("Who was he?", """
-            Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms for warehouses. In 1997 he named the two men who had hired him and got five years instead of nine.
+            Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms: a shop store in 1989 and a jeweller's safe in 1997. In 1997 he named the two men who had hired him and served four years of nine.
             Levashova: On Thursday our headquarters on Suvorovsky put his face on every board for the break-in at the port, and on Friday in the evening paper. The whole city never found him. His neighbour's nose did.
             """);
         levashova.Ask("What does the surgeon say?", """
@@ -329,7 +329,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
                         "The eleventh of the eighth month of 2004: right to 11, left to 8, right to 4.",
                     ])),
                 Page("Inside the safe", """
-                    *The bolts slide back. Inside: the warehouse's cash ledger in a clerk's hand, the warehouse seal, and a grey cardboard folder marked "2004", empty.*
+                    *The bolts slide back. Inside: the warehouse's cash ledger in a clerk's hand, the warehouse seal, and a brown cardboard folder marked "2004", empty.*
                     *In the folder, a slip in a neat small hand: "23.08.04. Taken from this folder: the sheets of the book, 1 to 48, January to August. K. K."*
                     Tyurin: K. K. was there a day before my man. All of it for a cash ledger and a seal.
                     Tyurin: Find her before Volkov's people do, detective. Then charge me with whatever you like.
