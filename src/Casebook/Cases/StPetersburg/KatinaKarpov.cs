@@ -24,13 +24,13 @@ namespace Casebook.Cases.StPetersburg;
 // for the ticket. On Saturday 4 September, once Katina had rung to say she was safe, Taisiya reported the passport
 // "snatched on Nevsky on Tuesday 31st"; Bastion, which buys the city's reports of lost foreign passports, had a man at
 // the Aeroflot desk at Sheremetyevo that evening, a day late.
-// What each hides: Lavrenty Gusakov, Bastion's man in St Petersburg, lies that she stole 180,000 dollars (Baltic Line
+// What each hides: Kapiton Gusakov, Bastion's man in St Petersburg, lies that she stole 180,000 dollars (Baltic Line
 // has reported nothing stolen; he lets slip "a few of the firm's papers") and that his driver saw her board the 07:00
 // Helsinki bus at the Obvodny Canal on Saturday 28 August (her own foreign passport, the only one she had until
 // 1 September, lay in her desk drawer that night; the grey holdall he knows from the warehouse guard); he wants the
 // police looking at Finland while Bastion works Moscow (he took his men off the Moscow Station on Tuesday morning).
 // Svyatoslav Karpov, offered 50,000 dollars by Bastion for "the papers she took", lies that he has not heard from her
-// for years, that she would get a real passport in her maiden name Gromova from a clerk friend at the passport office,
+// for years, that she would get a real passport in her maiden name Bessonova from a clerk friend at the passport office,
 // and that she would carry copies and bury the pages; he hid Rudakov's name to find the papers himself and sell those,
 // never the name, and found the studio shut on Monday 30th (closed Mondays). The detective's bluff is reasoned: Katina
 // could know of Rudakov only through Karpov's licence. Rudakov denies, then trades his book for leniency. Taisiya lies
@@ -67,7 +67,7 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             "Taisiya walked her to the Moscow Station on Thursday night; Kuznetsov's fax has Selivanova's passport at Sheremetyevo on Friday. Her savings went to Rudakov and still fell short.",
         ],
         Question("Under which name did Katina Karpova leave Russia?",
-            "As Katina Karpova herself", "As Katina Gromova", Right("As Taisiya Selivanova")),
+            "As Katina Karpova herself", "As Katina Bessonova", Right("As Taisiya Selivanova")),
         Question("Which way did she get out?",
             "By the Helsinki bus on Saturday", "By sea on the Koralle to Hamburg",
             "By air from Pulkovo to London", Right("By train to Moscow and a flight on")),
@@ -115,11 +115,11 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             Levashova: And the Koralle sailed for Hamburg at six on Thursday the 26th, a day before she was last seen. It is not back until the 9th.
             """);
         levashova.Ask("Has Baltic Line reported anything stolen?", """
-            Levashova: Not a kopeck. Their lawyer says the firm has lost nothing and keeps no other books. Yet Bastion's man here, Lavrenty Gusakov, has rung me three times in a week.
+            Levashova: Not a kopeck. Their lawyer says the firm has lost nothing and keeps no other books. Yet Bastion's man here, Kapiton Gusakov, has rung me three times in a week.
             Levashova: The captain sent Kuznetsov to Moscow yesterday with her photograph: a woman flying under a name we do not know would fly from a city where nobody knows her face. Ring him when you have the name.
             """);
 
-        var gusakov = Talk("Lavrenty Gusakov, of Bastion", after: levashova);
+        var gusakov = Talk("Kapiton Gusakov, of Bastion", after: levashova);
         gusakov.Ask("Why is Bastion looking for Katina Karpova?", """
             *A glass office above a car showroom on Moskovsky Prospekt. Gusakov is fifty, in a grey suit, with a Moscow voice; he pours you tea you did not ask for.*
             Gusakov: We guard Baltic Line, and Baltic Line has been robbed. She took a hundred and eighty thousand dollars from the firm's accounts. We would like it back.
@@ -164,7 +164,7 @@ public sealed class KatinaKarpov : Case<KatinaKarpov>, ICaseSetUp
             Karpov: And she'd never carry the real thing. She'd copy it, bury the pages somewhere and send you the copy.
             """);
         karpov.Ask("How would she get papers?", """
-            Karpov: A school friend of hers is a clerk at the passport office. She'd get a clean passport in her maiden name, Gromova, stamped and real. That's what I'd do.
+            Karpov: A school friend of hers is a clerk at the passport office. She'd get a clean passport in her maiden name, Bessonova, stamped and real. That's what I'd do.
             Karpov: Not the old man who made me a driving licence in '96, when I lost mine for drink; Katina paid him out of the housekeeping. A photographer in a cellar on Sadovaya. He'll be dead by now.
             """);
         karpov.Deduce(
