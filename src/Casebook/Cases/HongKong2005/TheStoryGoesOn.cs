@@ -20,8 +20,8 @@ namespace Casebook.Cases.HongKong2005;
 // billed twelve boxes, 30 days to 4 Mar (KMS 045, 7 Mar): 450,000, paid 9 Mar; the bank held its remittance on Thursday
 // 10 March and reported on the 11th. Billed 2,325,000; reached Moscow 1,875,000 (four sums). The line's true tariff:
 // seven free days, then 150 and 300 HK dollars a day, billed only by Kestrel Line Agency on its own paper; every lot
-// left in three to five days and owed nothing. The true freight, 17,400 US dollars a lot, is prepaid to Kinsella
-// Marchbank in London.
+// left in three to five days and owed nothing. The true freight, 17,400 US dollars a lot, is paid collect to Kinsella
+// Marchbank in London on its advices.
 // Who lies: Mrs Wong Suk-yee, 63, chief accountant for thirty-one years, tells Kwok's officers and you that she
 // approved every bill herself with her own chop. She flew to Vancouver on 6 January (her daughter, Chan's wife, lives
 // there with their two sons) and came back on 31 January, having left the chop's key with Chan on 5 January (the clerk
@@ -109,7 +109,7 @@ public sealed class TheStoryGoesOn : Case<TheStoryGoesOn>, ICaseSetUp
         var agency = Search("Kestrel Line Agency, Connaught Road", after: report);
         agency.Examine("The line's agent", """
             *A glass office on Connaught Road Central, with model ships in cases along the wall.*
-            Shum Ka-fai: We have been the Kestrel Line's only agents in Hong Kong since 1991. The freight is prepaid in London, through Kinsella Marchbank. Here we bill only demurrage, and those Baltic boxes never stayed long enough to owe a cent.
+            Shum Ka-fai: We have been the Kestrel Line's only agents in Hong Kong since 1991. The freight is paid here on Kinsella Marchbank's advices from London, to them and not to us. We bill only demurrage, and those Baltic boxes never stayed long enough to owe a cent.
             Shum Ka-fai: Kestrel Marine Services is nothing to do with us. Somebody has borrowed our bird.
             """);
         var tariff = agency.Read("The line's tariff", Document(
@@ -117,7 +117,7 @@ public sealed class TheStoryGoesOn : Case<TheStoryGoesOn>, ICaseSetUp
                 Free time at the terminal for an import box is seven days from discharge.
                 Demurrage on a twenty-foot box runs from day 8 to day 14 at 150 HK dollars a day, and from day 15 at 300 HK dollars a day.
                 Demurrage is billed by Kestrel Line Agency (HK) Ltd alone, on its own paper, in Hong Kong dollars, and paid into its account on Queen's Road Central.
-                Freight from Hamburg is prepaid at the port of loading and never billed in Hong Kong.
+                Freight from Hamburg is billed by the agents who issue the through papers, never by this agency.
                 """)));
 
         // The terminal: how long each Baltic lot really stood.
@@ -193,7 +193,7 @@ public sealed class TheStoryGoesOn : Case<TheStoryGoesOn>, ICaseSetUp
                 Severny Trade House LLC was registered in May 2003 at the same address as Bastion's offices. Its general director is Bastion's deputy for finance.
                 From Kestrel Marine Services, Hong Kong, it received 420,000 dollars on 10 Sep, 450,000 on 21 Oct, 480,000 on 3 Dec and 525,000 on 20 Jan. Nothing has come since.
                 Each sum went on to Bastion's own account the same day, booked as "security of cargo in transit".
-                Bastion's books for 2004 and January show 1,875,000 dollars from Severny, and nothing else from it.
+                Bastion's books from September to January show 1,875,000 dollars from Severny, and nothing else from it.
                 """)));
         papers.Scheme(Document(
             Drawing("Who pays whom", """
