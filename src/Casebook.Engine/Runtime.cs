@@ -44,6 +44,9 @@ public sealed class Runtime
         Focus = new Widgets.FocusRing(this);
     }
 
+    /// <summary>Whether Caps Lock is on, as the window last saw the keyboard (false without one).</summary>
+    public bool CapsLockOn { get; set; }
+
     /// <summary>The keyboard's and the controller's way through the controls.</summary>
     public Widgets.FocusRing Focus { get; }
 

@@ -154,6 +154,7 @@ public sealed class InputRouter
     public void UpdateKeys()
     {
         FillDownKeys(_down);
+        if (_realDevices) _runtime.CapsLockOn = Keyboard.GetState().CapsLock;
         for (var i = 0; i < 256; i++)
         {
             if (_down[i] && !_wasDown[i]) KeyPressed((Keys)i);

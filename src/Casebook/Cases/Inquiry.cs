@@ -49,7 +49,11 @@ public sealed class Inquiry
         DeductionAnswer = a;
         DeductionHint = h;
         DialogIndex = -1;
+        WrittenDeduction = q;
     }
+
+    /// <summary>The deduction's blank as written, kept once solving it has cleared <see cref="DeductionQuestion"/>.</summary>
+    public string WrittenDeduction = "";
 
     /// <summary>A scheme entry: examining it opens dialogue object <paramref name="dialogIndex"/>, which carries the scheme.</summary>
     public Inquiry(int i, int dialogIndex)

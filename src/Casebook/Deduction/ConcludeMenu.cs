@@ -24,14 +24,34 @@ public sealed class ConcludeMenu : Behaviour
     /// <summary>The case-closed card's line about the credits the case paid; empty when it paid none.</summary>
     public Label? Earned;
     public int lastUpdate = -1;
+    /// <summary>The submit control: it takes a press once every question has an answer other than "?".</summary>
+    public Button? Submit;
+    /// <summary>The verdicts already submitted for this case, newest first; and the record on the case-closed card.</summary>
+    public Label? TriedBefore;
+    public Label? RecordLines;
 
     protected override void OnCreated() => lastUpdate = -1;
+
+    /// <summary>Follows the answers: bound to every drop-down's change, and run when the rows are filled.</summary>
+    public void UpdateSubmit()
+    {
+        if (Submit == null) return;
+        var ready = true;
+        for (var i = 0; i < DropdownAnswers.Count && ready; i++)
+            ready = i < Dropdowns.Count && Dropdowns[i] is { Value: > 0 };
+        if (Submit.Interactable != ready) Submit.Interactable = ready;
+    }
 
     protected override void OnShown()
     {
         var node = NodeSelection.selection;
         // Same case as last time: the rows and the player's earlier choices stay as they are.
-        if (lastUpdate == node) return;
+        ShowTriedBefore();
+        if (lastUpdate == node)
+        {
+            UpdateSubmit();
+            return;
+        }
         lastUpdate = node;
         if (CaseCatalogue.ForNode(node) is { } record)
             SetDisplay(record.QuestionDescriptions, record.DropDownAnswersText, record.DropDownAnswers);
@@ -58,11 +78,14 @@ public sealed class ConcludeMenu : Behaviour
             dropdown.RefreshShownValue();
         }
         DropdownAnswers = dropDownAnswers;
+        UpdateSubmit();
     }
 
     /// <summary>Grades the verdict; bound to the screen's submit control.</summary>
     public void SumbitAnswers()
     {
+        var progress = CaseProgress.instance is { Node: >= 0 } p && p.Node == NodeSelection.selection ? p : null;
+        progress?.Journal.AddVerdict(string.Join(" / ", Dropdowns.Take(DropdownAnswers.Count).Select(d => d?.SelectedText ?? "?")));
         for (var i = 0; i < DropdownAnswers.Count; i++)
         {
             // A question the layout has no row for cannot be answered, so it cannot be right.
@@ -83,6 +106,14 @@ public sealed class ConcludeMenu : Behaviour
             return;
         }
 
+        // The case's record is written with the verdict: what it took to close it.
+        var figures = progress?.Figures();
+        if (figures != null) Prefs.SetString(CaseJournal.RecordKey(node), figures.Encode());
+        if (RecordLines != null)
+        {
+            RecordLines.Text = figures == null ? "" : string.Join("\n", figures.Lines());
+            RecordLines.Element.SetShown(figures != null);
+        }
         var (granted, balance) = CaseCredits.FinishAndGrant(Prefs, node, CaseCatalogue.ForNode(node)?.Difficulty);
         if (Earned != null)
         {
@@ -100,6 +131,13 @@ public sealed class ConcludeMenu : Behaviour
         NodeSelection.instance?.SelectNode(-1);
         Prefs.Flush();
         Log.Info(ClosedLogLine(node));
+    }
+
+    private void ShowTriedBefore()
+    {
+        if (TriedBefore == null) return;
+        var tried = CaseProgress.instance is { Node: >= 0 } p && p.Node == NodeSelection.selection ? p.Journal.Verdicts() : [];
+        TriedBefore.Text = tried.Count == 0 ? "" : "Tried before:\n" + string.Join("\n", tried.Take(3));
     }
 
     /// <summary>What the log says once a right verdict is on disk.</summary>

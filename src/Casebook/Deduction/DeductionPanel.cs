@@ -28,6 +28,14 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     public float min = Unset;
     public float max = Unset;
     public Label? Hint;
+    /// <summary>Under the field: what the field takes, or that Caps Lock is on; and the nudge for an empty Submit.</summary>
+    public Label? Note;
+    public Element? Empty;
+    /// <summary>The words already tried for this deduction ("Tried: Markin, Lev Markin").</summary>
+    public Label? Tried;
+
+    public const string WordNote = "One word: letters and digits", NumberNote = "A number, or two for a range",
+        CapsNote = "Caps Lock is on";
 
     private bool _bound;
     private Inquiry? _inquiry;
@@ -46,6 +54,24 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
         Element.Hide();
     }
 
+    // The note under the field gives way to the messages that share its line.
+    private void ShowTried()
+    {
+        if (Tried == null) return;
+        var words = _inquiry != null && CaseProgress.instance is { Node: >= 0 } progress ? progress.Journal.Tries(_inquiry.Index) : [];
+        Tried.Text = CaseJournal.TriedLine(words);
+    }
+
+    private void UpdateNote()
+    {
+        if (Note == null) return;
+        var message = Incorrect is { IsShownSelf: true } || Empty is { IsShownSelf: true };
+        Note.Element.SetShown(!message);
+        Tried?.Element.SetShown(!message);
+        var text = Runtime.CapsLockOn ? CapsNote : IsNumeric ? NumberNote : WordNote;
+        if (!ReferenceEquals(Note.Text, text)) Note.Text = text;
+    }
+
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
@@ -57,6 +83,7 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
         if (input != null) input.Text = "";
         ScanAnswer();
         if (input != null) input.Restriction = IsNumeric ? InputRestriction.Decimal : InputRestriction.LettersAndDigits;
+        ShowTried();
 
         var ads = Ads.instance;
         if (ads != null && !ads.RewardedLoaded()) ads.UpdateButton();
@@ -66,9 +93,11 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     {
         if (Ads.watchedVideo == 2)
         {
+            if (Clue is { IsShownSelf: false }) CaseProgress.instance?.Journal.AddHint(byVideo: true);
             Clue?.Show();
             Ads.watchedVideo = 0;
         }
+        UpdateNote();
     }
 
     // ---- the questioning screen's hand-off ------------------------------------------------------------
@@ -136,6 +165,20 @@ public sealed class DeductionPanel : Behaviour, IDeductionPanel
     {
         if (!IsActive) return;
         var typed = input?.Text ?? "";
+        // Nothing typed is not an attempt: the player is told what to do instead.
+        if (typed.Trim().Length == 0)
+        {
+            Incorrect?.Hide();
+            Empty?.Restart();
+            return;
+        }
+        Empty?.Hide();
+        // Every word tried is logged with the case; the log never changes how the word is judged.
+        if (_inquiry != null && CaseProgress.instance is { Node: >= 0 } progress)
+        {
+            progress.Journal.AddTry(_inquiry.Index, typed);
+            ShowTried();
+        }
         if (!IsRight(typed))
         {
             // Shown again so its appearance plays again on every wrong try.

@@ -17,6 +17,11 @@ public sealed class Notebook : Behaviour
 
     public Label? PageNumber;
     public TextInput? PageText;
+    /// <summary>Under the page: that notes are kept, or, near the page's limit, how many characters are left.</summary>
+    public Label? Left;
+    public int Limit = int.MaxValue;
+    public const int WarnWithin = 400;
+    private int _leftShown = -1;
 
     // The page whose text the input holds, and the page it held before the last fill. Keystrokes reach the
     // input as queued events, so a few typed on the old page can arrive in the very frame the page turns:
@@ -29,6 +34,20 @@ public sealed class Notebook : Behaviour
     public static string PageKey(int page) => PageKeyPrefix + page.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnCreated() => Bind();
+
+    // Only rewritten when the count moves: typing must not cost a string a frame.
+    protected override void OnFrame()
+    {
+        if (Left == null || PageText == null) return;
+        var left = Math.Max(0, Limit - PageText.Text.Length);
+        var near = left <= WarnWithin ? left : -2;
+        if (near == _leftShown) return;
+        _leftShown = near;
+        Left.Text = near >= 0 ? (left == 1 ? "1 character left on this page" : left.ToString(CultureInfo.InvariantCulture) + " characters left on this page") : KeptNote;
+        Left.Color = near == 0 ? new Rgba(0.69f, 0.19f, 0.16f, 1) : new Rgba(0.66f, 0.62f, 0.56f, 1);
+    }
+
+    public const string KeptNote = "Notes are kept as you write.";
 
     protected override void OnShown()
     {

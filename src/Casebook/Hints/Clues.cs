@@ -52,6 +52,7 @@ public sealed class Clues : Behaviour
         }
         ClueObjects[slot].Show();
         Prefs.SetInt(ClueCredits.HintKey(HintHosts.SelectedNode, slot), 1);
+        Investigation.CaseProgress.instance?.Journal.AddHint(byVideo: clue == 0);
         Refresh();
     }
 

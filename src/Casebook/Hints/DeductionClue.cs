@@ -14,6 +14,7 @@ public sealed class DeductionClue : Behaviour
         if (credits <= 0) return;
         ClueCredits.Write(Prefs, credits - 1);
         Element.Show();
+        Investigation.CaseProgress.instance?.Journal.AddHint(byVideo: false);
     }
 
     public void WatchAd()

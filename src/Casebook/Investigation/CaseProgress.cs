@@ -25,6 +25,14 @@ public sealed class CaseProgress : Behaviour
     public Label? CardClosed;
 
     private int _node = -1;
+    private double _unsavedSeconds;
+    private CaseJournal? _journal;
+
+    /// <summary>What has been tried and spent in the case in play.</summary>
+    public CaseJournal Journal => _journal ??= new CaseJournal(Prefs);
+
+    /// <summary>The node of the case in play; -1 when none is.</summary>
+    public int Node => _node;
     private int _visitedSaved = -1, _solvedSaved = -1, _enteredSaved = -1;
 
     protected override void OnCreated() => instance = this;
@@ -57,6 +65,8 @@ public sealed class CaseProgress : Behaviour
     public void Drop()
     {
         _node = -1;
+        _unsavedSeconds = 0;
+        Journal.Clear();
         _visitedSaved = _solvedSaved = _enteredSaved = -1;
         if (Prefs.HasKey(NodeKey) && Prefs.GetInt(NodeKey, -1) == -1 && Prefs.GetString(VisitedKey).Length == 0) return;
         Prefs.SetInt(NodeKey, -1);
@@ -69,6 +79,9 @@ public sealed class CaseProgress : Behaviour
     protected override void OnFrame()
     {
         if (_node < 0 || Scenes?.QuestionsVisited is not { } visited) return;
+        // The case's clock runs while its screens are up; it is written every few seconds, not every frame.
+        _unsavedSeconds += DeltaTime;
+        if (_unsavedSeconds >= 5) SaveTime();
         if (visited.Count != _visitedSaved)
         {
             _visitedSaved = visited.Count;
@@ -86,6 +99,30 @@ public sealed class CaseProgress : Behaviour
             _enteredSaved = entered;
             Prefs.SetInt(EnteredKey, entered);
         }
+    }
+
+    /// <summary>Puts the seconds not yet written into the case's clock.</summary>
+    public void SaveTime()
+    {
+        if (_node < 0 || _unsavedSeconds <= 0) return;
+        Journal.Seconds += _unsavedSeconds;
+        _unsavedSeconds = 0;
+    }
+
+    protected override void OnHidden() => SaveTime();
+
+    /// <summary>The case's figures now, for its record: call when its verdict is right.</summary>
+    public CaseRecordFigures Figures()
+    {
+        SaveTime();
+        var inquiries = Scenes?.AllScenes.SelectMany(s => s.Inquiries).ToList() ?? [];
+        var visited = Scenes?.QuestionsVisited ?? [];
+        var seen = inquiries.Select(q => q.Index).Distinct().Count(visited.Contains);
+        var deductions = inquiries.Where(q => q.DeductionAnswer.Length > 0).ToList();
+        var (credit, video) = Journal.Hints;
+        return new CaseRecordFigures(Journal.Seconds, seen, inquiries.Select(q => q.Index).Distinct().Count(),
+            deductions.Count(q => q.DeductionQuestion.Length == 0), deductions.Count, credit, video,
+            Journal.DeductionAttempts, Journal.Verdicts().Count);
     }
 
     private bool Resume()

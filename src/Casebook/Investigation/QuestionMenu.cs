@@ -23,6 +23,8 @@ public sealed class QuestionMenu : Behaviour
     public List<Element?> Opened = new();
     public List<Label?> AnswerText = new();
     public List<Button?> Deduction = new();
+    /// <summary>Per slot, the "…" shown while its question waits for the answer above it to be read.</summary>
+    public List<Element?> Waiting = new();
     public Element? NewSceneUnlocked;
     public Element? NewSceneUnlocked_Scheme;
     public Element? TutorialPopup;
@@ -44,7 +46,11 @@ public sealed class QuestionMenu : Behaviour
     }
 
     // A pending reveal belongs to the conversation that asked for it; the next showing rebuilds the column anyway.
-    protected override void OnHidden() => Cancel(OpenNextButton);
+    protected override void OnHidden()
+    {
+        Cancel(OpenNextButton);
+        foreach (var w in Waiting) w?.Hide();
+    }
 
     // Laid out by now: bring what was just revealed into view.
     protected override void OnFrame()
@@ -61,6 +67,7 @@ public sealed class QuestionMenu : Behaviour
     /// <summary>Rebuilds the column from the visited list: asked questions with their answers and their successors.</summary>
     public void Refresh()
     {
+        foreach (var w in Waiting) w?.Hide();
         if (Prefs.GetInt("TutorialPopup2") <= 0)
         {
             TutorialPopup2?.Show();
@@ -128,7 +135,10 @@ public sealed class QuestionMenu : Behaviour
         if (answerLabel != null) answerLabel.Text = inquiry.Answer;
 
         if (buttonIndex != inquiries.Count - 1)
+        {
+            if (At(Questions, buttonIndex + 1) is not { Element.IsShownSelf: true }) At(Waiting, buttonIndex + 1)?.Show();
             After(ReadingDelay(answerLabel?.Text ?? inquiry.Answer), OpenNextButton);
+        }
 
         if (scene != null && OpensAScene(scene, asked))
         {
@@ -146,6 +156,7 @@ public sealed class QuestionMenu : Behaviour
     public void OpenNextButton()
     {
         var next = clickedButton + 1;
+        At(Waiting, next)?.Hide();
         At(Questions, next)?.Element.Show();
         Follow(At(Questions, next)?.Element);
         var inquiries = CurrentInquiries;

@@ -145,6 +145,13 @@ public static class CaseLayer
 
         // The deduction panel over the questioning screen; it registers itself as the live deduction panel.
         DeductionPanelScreen.Build(screens.Layer);
+        // The case file: everything seen in the case, searchable (F2 from any case screen).
+        var caseFile = CaseFileScreen.Build(screens.Layer);
+        screens.AddTopBarControl(CaseFileScreen.Caption, () =>
+        {
+            caseFile.Show();
+            caseFile.SetAsLastSibling();
+        }).Shortcut = "F2";
         var verdict = ConcludeScreen.Build(screens.Layer, screens.Root);
         screens.AddSceneMenuControl("Conclude", verdict.Element.Show);
         var hints = HintScreens.BuildCaseHintList(screens.Layer).Element;
@@ -228,6 +235,10 @@ public static class CaseLayer
             var slot = Ui.Group(column, "Slot" + k, 0, 0, column.Size.X, 60);
             slot.Add(new VerticalLayout { Spacing = 6 });
 
+            // While the question waits out the reading of the answer above it, a quiet mark says more is coming.
+            var waiting = Ui.Text(slot, "Waiting" + k, 20, 0, 200, 30, "…", 22, TextAlign.Left, Ui.InkDim);
+            waiting.Element.Hide();
+            questions.Waiting.Add(waiting.Element);
             var question = Ui.Button(slot, "Question" + k, 0, 0, column.Size.X, 54, "", null, 20);
             var n = k;
             question.OnClick(() => questions.ClickQuestion(n));

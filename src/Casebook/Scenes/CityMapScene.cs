@@ -154,7 +154,36 @@ public static class CityMapScene
             _ => "A chapter of the story plays out.",
         };
         Ui.Text(label, "About", 18, 72, 304, 58, about, 16, TextAlign.TopLeft, Ui.InkDim);
+        if (row.Kind == NodeKind.Case)
+        {
+            // A finished case says so, and offers its ending again where it has one.
+            var closed = Ui.Text(label, "Closed", 18, 136, 140, 32, "Case closed", 17, TextAlign.Left, Ui.Brass, FontStyle.Bold);
+            Button? again = null;
+            if (NodeTable.Endings.TryGetValue(row.Node, out var ending))
+            {
+                var name = ending.Object;
+                again = Ui.Button(label, "ReadEndingAgain" + row.Node, 140, 134, 184, 36, "Read the ending again",
+                    () => Dialogue.instance?.Named(name)?.Show(), 15);
+            }
+            label.Add(new FinishedCaseCard { Node = row.Node, Closed = closed.Element, Again = again?.Element });
+        }
         return label;
+    }
+
+    /// <summary>The map's card of a case node grows a "Case closed" line (and the ending's control) once it is finished.</summary>
+    private sealed class FinishedCaseCard : Behaviour
+    {
+        public int Node;
+        public Element Closed = null!;
+        public Element? Again;
+
+        protected override void OnShown()
+        {
+            var finished = Prefs.GetInt("Node" + Node) >= 1;
+            Closed.SetShown(finished);
+            Again?.SetShown(finished);
+            Element.Size = new System.Numerics.Vector2(Element.Size.X, finished ? 180 : 136);
+        }
     }
 
     private static string KindLine(NodeTable.Row row) => row.Kind switch
@@ -202,9 +231,9 @@ public static class CityMapScene
             var screen = tool.Build(root);
             screen.Hide();
             // Snug widths, so the row of tools leaves the longest map title its room.
-            var width = Math.Clamp(24 + tool.Caption.Length * 10, 90, 220);
+            var width = Math.Clamp(20 + tool.Caption.Length * 9, 80, 200);
             x -= width;
-            Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 18);
+            Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 17);
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
             x -= 10;
         }

@@ -14,6 +14,7 @@ public static class GameScenes
         CityMapScene.Register(runtime);
 
         // Screens every map offers (each subsystem registers its own here).
+        MapTools.Register(new MapTools.Tool(CasebookScreen.Caption, CasebookScreen.Build));
         MapTools.Register(new MapTools.Tool(NotebookScreen.Caption, NotebookScreen.Build, AlsoInCase: true));
         MapTools.Register(new MapTools.Tool(PracticeRoom.Caption, PracticeRoom.Build));
         MapTools.Register(new MapTools.Tool(LinksScreen.Caption, LinksScreen.Build));

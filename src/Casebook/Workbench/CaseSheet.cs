@@ -235,9 +235,13 @@ public static class CaseSheet
 
         private void Pages(DialogueObject o, bool quote)
         {
+            TextPage? before = null;
             foreach (var page in o.Pages)
             {
-                Emit($"{(quote ? "####" : "###")} {Escape(page.Title)}".TrimEnd(), quote);
+                // The page after a puzzle is what the player reads once it is solved: say so, so a reader stops there.
+                var solved = before?.Puzzle != null ? " (shown once the puzzle is solved)" : "";
+                before = page;
+                Emit($"{(quote ? "####" : "###")} {Escape(page.Title)}{solved}".TrimEnd(), quote);
                 _pageTitle = page.Title;
                 if (page.Puzzle != null) Puzzle(page.Puzzle, quote);
                 else

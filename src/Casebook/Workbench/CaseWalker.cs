@@ -32,6 +32,9 @@ public sealed class CaseWalker
 
     public CaseWalker(GameDriver game) => _game = game;
 
+    /// <summary>What the player does once every scene is walked and before the right verdict (a hint, a wrong try).</summary>
+    public Action<GameDriver>? BeforeVerdict { get; set; }
+
     /// <summary>Walks one case on a fresh store, with the nodes before it finished so its map offers it.</summary>
     /// <param name="keysOnly">Played from the keyboard alone: every control reached with the focus ring.</param>
     public static void Walk(string caseClass, bool keysOnly = false)
@@ -54,10 +57,18 @@ public sealed class CaseWalker
         StartNode(node, name);
         if (row.Shows != null)
             ReadToEnd(Dialogue.instance?.Named(row.Shows), $"{name}: the opening '{row.Shows}'");
+        // A case resumed after a restart opens with what the player learned last.
+        if (_game.Root.Find("PreviouslyCard") is { IsVisible: true } previously)
+        {
+            _game.Expect("Previously");
+            _game.Shot("previously");
+            if (!_game.TryPress("CarryOn", previously)) throw new WalkFault($"{name}: the Previously card cannot be put away.");
+        }
         _game.Shot("intro");
         if (!_game.TryPress("OpenCase")) throw new WalkFault($"{name}: the case intro offers no way into the case.");
 
         WalkScenes(name, record);
+        BeforeVerdict?.Invoke(_game);
         Conclude(name, node, record);
     }
 

@@ -110,7 +110,12 @@ public class ConcludeMenuTests
         var play = AtFirstCaseVerdict();
         SetFixtureVerdict();
         Choose(2, 1);
-        play.Press("Submit verdict");
+        // A row still on "?" keeps the verdict from being submitted at all...
+        Assert.False(play.TryPress("Submit verdict"));
+        Assert.False(play.Prefs.HasKey("Node0"));
+        // ...and, were it judged, the placeholder would be wrong, not a free pass.
+        Verdict.SumbitAnswers();
+        play.Step();
         Assert.True(play.Shown("WrongVerdict"));
         Assert.False(play.Prefs.HasKey("Node0"));
     }

@@ -121,6 +121,32 @@ public class DeductionPanelTests
     }
 
     [Fact]
+    public void TheFieldSaysWhatItTakesAndAnEmptySubmitIsNotATry()
+    {
+        var play = AtADeduction(out var blocked);
+        var note = play.Find("DeductionNote").Get<Casebook.Engine.Widgets.Label>()!;
+        Assert.Equal(DeductionPanel.WordNote, note.Text);
+
+        play.Press("Submit"); // nothing typed
+        Assert.True(play.Shown("EmptyAnswer"));
+        Assert.False(Panel.Incorrect!.IsShownSelf);
+        Assert.False(note.Element.IsShownSelf); // the nudge has the line to itself
+        Assert.True(blocked.HasPendingDeduction);
+
+        play.Runtime.CapsLockOn = true;
+        play.Advance(3.5);
+        Assert.True(note.Element.IsVisible);
+        Assert.Equal(DeductionPanel.CapsNote, note.Text);
+
+        play.Runtime.CapsLockOn = false;
+        play.Press("CloseDeduction");
+        Panel.LoadDeduction("Between _____ and ten.", "17 19", "A number.");
+        Panel.Open();
+        play.Step();
+        Assert.Equal(DeductionPanel.NumberNote, note.Text);
+    }
+
+    [Fact]
     public void WrongAnswerShowsIncorrectAndChangesNothing()
     {
         var play = AtADeduction(out var blocked);

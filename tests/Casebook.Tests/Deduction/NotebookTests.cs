@@ -35,6 +35,19 @@ public class NotebookTests
     }
 
     [Theory]
+    [InlineData(100, "Notes are kept as you write.")]
+    [InlineData(NotebookScreen.PageCharacterLimit - Notebook.WarnWithin, "400 characters left on this page")]
+    [InlineData(NotebookScreen.PageCharacterLimit - 1, "1 character left on this page")]
+    [InlineData(NotebookScreen.PageCharacterLimit, "0 characters left on this page")]
+    public void NearItsLimitThePageSaysHowMuchIsLeft(int written, string says)
+    {
+        var game = Open(_store);
+        Input(game).Type(new string('n', written));
+        game.Step();
+        Assert.Equal(says, game.Find("NotebookHint").Get<Label>()!.Text);
+    }
+
+    [Theory]
     [InlineData(29, "NextPage", 0)]
     [InlineData(0, "PreviousPage", 29)]
     [InlineData(4, "NextPage", 5)]

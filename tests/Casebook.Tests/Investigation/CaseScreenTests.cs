@@ -80,8 +80,10 @@ public class CaseScreenTests
         Assert.Equal(Short, q.AnswerText[0]!.Text);
         play.Advance(0.95);
         Assert.False(q.Questions[1]!.Element.IsVisible);
+        Assert.True(q.Waiting[1]!.IsVisible); // "…": more is coming
         play.Advance(0.1);
         Assert.True(q.Questions[1]!.Element.IsVisible);
+        Assert.False(q.Waiting[1]!.IsShownSelf);
         Assert.Equal([0], play.Scenes.QuestionsVisited);
     }
 

@@ -46,6 +46,21 @@ public class MapTests
     }
 
     [Fact]
+    public void AFinishedCaseCardSaysCaseClosedAndPlaysItsEndingAgain()
+    {
+        var prefs = new MemoryPreferenceStore();
+        for (var n = 0; n <= 2; n++) prefs.SetInt("Node" + n, 1);
+        var game = GameDriver.At(1, prefs);
+        game.Map.SelectNode(3);
+        Assert.False(game.Find("Closed", game.Find("Label3")).IsVisible); // not yet played
+
+        game.Map.SelectNode(2);
+        Assert.True(game.Find("Closed", game.Find("Label2")).IsVisible);
+        game.Press("Read the ending again");
+        Assert.True(Dialogue.instance!.Named("Unemployment_End")!.IsVisible);
+    }
+
+    [Fact]
     public void FreshInstallGlowsNodeZeroOnly()
     {
         var (_, map, _) = FullMap();

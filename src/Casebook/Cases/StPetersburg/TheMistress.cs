@@ -9,32 +9,41 @@ namespace Casebook.Cases.StPetersburg;
 // a farewell note on her typewriter, wiped its keys, and took Arkhipov's "second diary" and her photographs of him.
 // Why: Mila, a tally clerk at the Gutuevsky warehouse until 2002 and since then Arkhipov's kept woman in a flat Baltic
 // Line rents, kept the green oilcloth diary in which the heavy boxes are written down as they are (declared and true
-// weights, who was paid). Frightened since Shchukin's death on 18 June, she met the reporter Timofei Lykov of the
-// Nevsky Courier on Thursday 1 July, gave him a copy of one page and agreed to sell him the whole diary for 5,000
-// dollars on Saturday at noon at the café Chaika; she had bought a Red Arrow ticket to Moscow for Saturday at 23:55.
+// weights, who was paid). Frightened since Shchukin's death on 18 June (which the diary calls "not ours", rightly: his
+// own warehouse manager killed him, a case already closed), she met the reporter Timofei Lykov of the Nevsky Courier
+// on Thursday 1 July, gave him a copy of one page and agreed to sell him the whole diary for 5,000 dollars on Saturday
+// at noon at the café Chaika; she had bought a Red Arrow ticket to Moscow for Saturday at 23:55.
 // On Friday at 16:10 Lykov, fishing for a comment, rang Baltic Line's office and named "the second diary"; the
 // secretary Regina Steblova paged Rubtsov at 16:25 ("Y.R." in her desk book) and read it to him when he rang at 16:40.
-// How and when: Rubtsov took the black Mercedes out of Baltic Line's garage on Gutuevsky Island at 22:20 (garage book),
-// came to the house in a blue boiler suit and cap with a tool case, told the concierge the flat below smelt of gas,
-// and signed her book at 22:50 as "Y. Ryabov, district gas service" in the hand he had used there on 14 June as
-// "Y. Rubtsov, driver" (flowers); she let him up without ringing the flat. Mila opened to a gas man (chain off). He
-// left at 23:35 with his right hand in his pocket, the door latched behind him; back in the garage at 00:05.
+// How and when: Rubtsov drove the director from 17:05 to 21:50 (garage book; he will not say where: Arkhipov is real
+// and stays unseen, the chapter's thread), then took the black Mercedes out alone at 22:20, came to the house in a
+// blue boiler suit and cap with a tool case, told the concierge the flat below smelt of gas, and signed her book at
+// 22:50 as "Y. Ryabov, district gas service" in the hand he had used there in June as "Y. Rubtsov, driver" (the hooked
+// Y, the one flat stroke, the full stop pressed through; the housing plumber's looped Y in June is the decoy). She
+// does not look at faces without her glasses and let him up without ringing the flat. Mila opened to a gas man
+// (chain off). He left at 23:35 with his right hand in his pocket, the door latched behind him; back at 00:05.
 // Proof of murder: two furrows on the neck (a level, complete one low down with bleeding under it, made in life; a
 // rising one to the knot with none, made after death), her broken nails with skin under them (group B), scratches on
 // her own neck; the typewriter keys wiped clean, not even her prints; the chain she always put on left off; the
-// packed case and the ticket; no gas leak and no call to the gas service; her sleeping pills not in her blood.
+// packed case and the ticket; no gas leak and no call to the gas service; her sleeping pills not in her blood (two
+// gone from a strip bought on 21 June, none taken that night).
+// The live second suspect: Lavrenty Shirokov, the ex-husband, quarrelled with her from 20:00 to 21:15 ("somebody will
+// wring your neck one day"), was refused 1,000 dollars, has her key, and plays at the Pomor on Sadovaya, five minutes
+// away, from 21:45 to 02:00 with a break from midnight to half past. He went back in the break: the street door at
+// 00:15 (the code's worn buttons), his key turned, the chain was off, she was already hanging; he ran and lies that he
+// never used the key. He is ruled out by comparing: group A against the group B under her nails, no scratches against
+// her broken nails, and the chain: she always put it on and had asked the desk not to let him up, so his key opened
+// the door only because her killer had already left by the latch.
 // What each hides: Rubtsov lies that he was in the garage all night, blames a cat for his scratched hand, and never
 // says who gave an order. Steblova lies that she faxed the message to the director (her fax journal ends at 14:52).
 // Lykov hides his call to Baltic Line, out of shame. Avdotya Pruzhinina, the concierge, hides that she let the gas man
-// up without ringing the flat. Lavrenty Shirokov, the ex-husband, hides that he came to beg 1,000 dollars and was refused.
-// False trails: Lavrenty (the quarrel at 20:00, "somebody will wring your neck one day", the key she gave him) left at
-// 21:15, Mila rang the desk at 22:30, and he played at the Pomor on Sadovaya from 21:45 to 02:00; his blood is group A
-// and he has no scratches. Lykov (the only one who knew of Saturday) was at the paper until one with the night editor,
+// up without ringing the flat. Lavrenty hides his return at midnight.
+// Other false trails: Lykov (the only one who knew of Saturday) was at the paper until one with the night editor,
 // and had every reason to want her alive on Saturday. Robbery (600 dollars and her rings left). Gas (no leak; taps shut).
-// Verdict: who (the signatures; the garage book; the scratches and group B; the boiler suit in the boot; the pager);
-// how (the furrows, the nails); how he came in (the desk book, the gas service's answer, the chain off, the back door
-// bolted inside); why (Lykov's page and Saturday's meeting, the call that reached Rubtsov, the diary and the
-// photographs gone while the dollars stayed).
+// Verdict: who (the signatures compared; the garage book; the scratches and group B; the boiler suit in the boot; the
+// pager; Lavrenty ruled out as above); how (the furrows, the nails); how he came in (the desk book, the gas service's
+// answer, the chain off, the back door bolted inside; Lavrenty's key came after); why (Lykov's page and Saturday's
+// meeting, the call that reached Rubtsov, no green diary in the flat, the photographs gone while the dollars stayed).
 // The thread: the copied page shows box 4471, "plywood", 18 tonnes declared, 31 true, 300 dollars at the weighbridge,
 // and the forty boxes of Moscow's money on the Koralle on 16 June. Rubtsov burnt the diary in the garage stove.
 
@@ -47,10 +56,10 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
         hints:
         [
             "A woman who packs her case and buys a ticket for Saturday night rarely dies on Friday. Look again at what the doctor found on her neck.",
-            "The concierge's book holds every visitor of Friday night. Which of them could still have been in the flat when she died?",
-            "No gas service sent anyone to the Kryukov Canal. Compare how the gas man signed with the other signatures on the same page.",
+            "Two men climbed her stairs after her last call to the desk. Ask what each found at her door, and what each left under her nails.",
+            "No gas service sent anyone to the Kryukov Canal. Set the gas man's signature beside each June signature: the tail of the Y, what follows it, the full stop.",
             "Who could know on Friday afternoon what Mila meant to hand over on Saturday? Follow the reporter's call and where the secretary sent it.",
-            "The skin under her nails, a scratched hand, a car out of the garage from 22:20 to 00:05 and a boiler suit in its boot belong to one man.",
+            "Lavrenty's key opened the door only because the chain was already off, and his blood is not the blood under her nails. Whose hand is scratched, and whose car was out?",
             "The driver came as a gas man, strangled her with her own belt, hung her from the hook and left with the green diary, not the dollars.",
         ],
         Question("Who killed Milena Shirokova?",
@@ -91,7 +100,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             Levashova: Somebody was paying for the silk.
             """);
         levashova.Ask("Who found her, and when?", """
-            Levashova: The concierge, Avdotya Semyonovna, at twenty to ten. Mila's milk and paper sat on her desk, nobody answered the door, and the old woman has a spare key for the plants. She screamed the house awake.
+            Levashova: The concierge, Avdotya Semyonovna, at twenty to ten. Mila had not come down for her milk and paper, nobody answered the door, and the old woman has a spare key for the plants. She screamed the house awake.
             Levashova: I came at half past ten. Nobody has touched anything but the doctor.
             """);
         levashova.Ask("What does the doctor say?", """
@@ -111,17 +120,17 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
                     "A level furrow does not come from hanging. Ask me properly on Monday."
                     """)));
         levashova.Deduce(
-            blank: "A level furrow with bleeding, a rising one without: before Mila was hung up, she was _____.",
-            accepts: Accept.Words("strangled", "throttled", "garrotted", "garroted", "choked", "strangulated", "murdered", "killed"),
+            blank: "A level furrow with bleeding under it, a rising one with none: Mila did not die of hanging, she died of _____ (the cause).",
+            accepts: Accept.Words("strangulation", "strangling", "strangled", "strangle", "throttling", "throttled", "garrotting", "garroting", "garrotte", "garrotted", "choking", "choked", "ligature"),
             hint: "The doctor says which furrow was made while her heart still beat, and which runs the way a hanging does.",
-            then: "So somebody strangled her first.",
+            then: "So the hook came afterwards.",
             answer: """
                 Levashova: With her own belt, from behind, while she fought: those are her own nails in her own neck. Then up on the hook, so it looks like the last thing a lonely woman does.
                 Levashova: The district will say the doctor drinks. He does. He is still right.
                 """);
         levashova.Ask("Whose flat is this?", """
             Levashova: Baltic Line Forwarding rents it, by the year, since the spring of 2002. The lease is signed "Arkhipov", like everything else that firm does.
-            Levashova: So the signature has a mistress. I have been looking for his face for two years, and she saw it every week.
+            Levashova: So the signature has a mistress. I have been looking for his face for two years, and his car came for her every Tuesday.
             """);
         levashova.Ask("Did she have family?", """
             Levashova: A former husband, Lavrenty Shirokov. Plays the piano in restaurants and drinks in between. They divorced in 2001.
@@ -158,7 +167,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             A new red suitcase, packed and strapped: summer dresses, shoes in newspaper, a bag of cosmetics. On top, a Red Arrow ticket, St Petersburg to Moscow, for Saturday 3 July at 23:55, bought on Thursday 1 July. Tonight. She meant to be on that train.
             """);
         flat.Examine("The bureau", """
-            In the top drawer, an envelope with six hundred dollars, and a velvet box with two gold rings and garnet earrings. A packet of sleeping tablets from the bedside, two gone from a strip of ten. Whoever came here did not come for money.
+            In the top drawer, an envelope with six hundred dollars, and a velvet box with two gold rings and garnet earrings. A packet of sleeping tablets from the bedside, bought at the chemist's on 21 June: two gone from a strip of ten in twelve days. Whoever came here did not come for money.
             """);
         flat.Examine("The photograph album", """
             A fat album on the shelf. The first pages are full: a girl in a school pinafore, a wedding on the Neva with a young pianist. The last eleven pages hold only empty paper corners, four to a page. Somebody has taken out every photograph of the last two years.
@@ -168,14 +177,10 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             """);
 
         var concierge = Talk("Avdotya Semyonovna Pruzhinina, the concierge", after: flat);
-        concierge.Ask("You found her this morning?", """
-            Avdotya: At twenty to ten, dear. I went up with her milk and paper. I have a key for the plants, she trusted me with her plants. And there she was.
-            *She crosses herself, quickly, as if nobody should see.*
-            Avdotya: I lived through the blockade as a girl. I have seen the dead. Not like that.
-            """);
         concierge.Ask("Who came to see her on Friday?", """
-            Avdotya: Her husband, the former one, at eight. And the gas man, late. Nobody else, I would have seen. I sit here till midnight, then I lock the booth and sleep in the back, and the street door has the code.
-            Avdotya: The director himself never came in. His car waited on Tuesdays, a black Mercedes, dark glass. I never saw his face.
+            *The glass booth in the hall: a geranium, an exercise book, her glasses on a string.*
+            Avdotya: Her husband, the former one, at eight. And the gas man, late. Nobody else passed my booth, dear. I sit here till midnight, then I sleep in the back, and the street door has the code.
+            Avdotya: The director never came in. His car waited for her on Tuesdays, a black Mercedes, dark glass, and she went down to it.
             """);
         concierge.Ask("Tell me about her husband's visit.", """
             Avdotya: Lavrenty came at eight, already merry. I do not pry, but the whole stairwell heard them. Money, always money with him.
@@ -183,16 +188,21 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             """);
         concierge.Ask("Did you hear from her after he left?", """
             Avdotya: She rang down on the house telephone at half past ten. "Avdotya Semyonovna, if Lavrenty comes back tonight, do not let him up." Quite calm. That was the last I heard her voice.
+            Avdotya: Then the gas man, at ten to eleven. The flat below hers smelt of gas, he said, and he had to look at her stove. He came down at twenty-five to twelve.
             """);
-        concierge.Deduce(
-            blank: "Lavrenty left at 21:15 and Mila rang the desk at 22:30: she was alive _____ minutes after he went (digits only).",
-            accepts: Accept.Exactly(75),
-            hint: "Count from a quarter past nine to half past ten.",
-            then: "Then who came after her call?",
-            answer: """
-                Avdotya: Only the gas man, at ten to eleven. He said the flat below hers smelt of gas and he had to look at her stove. He went up with his case and came down at twenty-five to twelve.
-                Avdotya: That is all, as God is my witness. After midnight the code keeps everybody out.
-                """);
+        concierge.Ask("What did the gas man look like?", """
+            Avdotya: Big, a blue boiler suit, a cap pulled down, a moustache, a brown case. My glasses were on the book, dear; without them I see a shape and a voice.
+            Avdotya: Polite, very polite, military polite: "Permit me, citizen." When he went out he kept his right hand in his pocket the whole way to the door.
+            """);
+        concierge.Ask("Did you ring her flat before you let him up?", """
+            *She smooths her skirt for a long time.*
+            Avdotya: He said it was urgent, dear, gas, the whole house could go up. I did not ring. I let him up.
+            Kuznetsov: I rang the district gas service. No call from this house on Friday, nobody sent, and no Ryabov on their books.
+            """);
+        concierge.Ask("Did anyone come in after midnight?", """
+            Avdotya: At a quarter past twelve the street door went. Somebody with the code: slow steps up the stairs, and a few minutes later quick ones down. I was in my bed; people in this house come in at all hours.
+            Avdotya: The code? Everybody knows it, dear. Three of its buttons are worn white.
+            """);
         concierge.Ask("May I see your book?", """
             Avdotya: You may. I have kept a book since 1971. People laugh; then they come and ask to see it.
             """,
@@ -200,25 +210,27 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
                 Page("The concierge's book, June", """
                     *A school exercise book, ruled by hand. Each visitor signs in the right-hand column.*
                     14 June, 11.05. Flowers for no. 9 from Baltic Line. Signed by Y. Rubtsov, driver.
-                    *His signature: a big looped Y with a hook at its foot, then a flat line for the rest.*
-                    21 June, 15.40. Parcel for no. 9, Baltic Line, the same driver. The same signature.
+                    *A big looped Y with a hook at its foot, then a flat line for the rest, and a full stop pressed hard after it.*
+                    17 June, 09.30. Housing office plumber to no. 5, the riser. Signed by Yu. Tolmachev.
+                    *A looped Y as well, its tail straight; after it the surname in full, in round schoolroom letters.*
+                    21 June, 15.40. Parcel for no. 9, Baltic Line, the same driver in the same hand.
                     """),
                 Page("The concierge's book, 2 July", """
                     20.00. No. 9, L. Shirokov (her former husband). Out at 21.15.
+                    *A scrawl that runs over into the next line.*
                     22.50. District gas service to no. 9, smell of gas. Signed by Y. Ryabov.
-                    *The signature: a big looped Y with a hook at its foot, then a flat line for the rest.*
+                    *The initial curls back under the line like a fish-hook. After it the pen never lifts: one level stroke for a surname, and a full stop dug through to the page beneath.*
                     23.35. The gas man out. "All in order."
                     """)));
-        concierge.Ask("What did the gas man look like?", """
-            Avdotya: A blue boiler suit, a cap pulled down, a brown case. Tall, broad, a moustache like a brush. Polite, very polite, military polite.
-            Avdotya: When he went out he kept his right hand in his pocket the whole way to the door. I thought he had burnt it on something.
-            """);
-        concierge.Ask("Did you ring her flat before you let him up?", """
-            *She smooths her skirt for a long time.*
-            Avdotya: He said it was urgent, dear, gas, the whole house could go up. I did not ring. I let him up.
-            Kuznetsov: I rang the district gas service. No call from this house on Friday, nobody sent, and no Ryabov on their books.
-            Avdotya: Holy Mother. I let him up.
-            """);
+        concierge.Deduce(
+            blank: "Set the gas man's signature beside the June ones: the same hand had signed this book before, as the _____ (his job).",
+            accepts: Accept.Words("driver", "chauffeur", "drivers", "Rubtsov"),
+            hint: "Look at three things in each signature: the tail of the Y, what follows it, and the full stop.",
+            then: "Would you have known the June man again?",
+            answer: """
+                Avdotya: In June he stood at my booth in a good suit and dark glasses, behind flowers the size of a bush. On Friday it was a cap and a boiler suit.
+                Avdotya: I look at the book, dear, not at faces. Thirty-three years of signatures, and I never looked at his.
+                """);
 
         var lavrenty = Talk("Lavrenty Shirokov, her former husband", after: concierge);
         lavrenty.Ask("When did you see Mila last?", """
@@ -228,24 +240,26 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
         lavrenty.Ask("What did you quarrel about?", """
             Lavrenty: I owe a man a thousand dollars, and the man has friends. I asked her. She had money now, she had a director.
             *He plays one chord with his left hand and lets it die.*
-            Lavrenty: She said no. She said she had her own debts to run from. I did not know what she meant.
+            Lavrenty: She said no. She said she had her own troubles to run from. I did not know what she meant.
             """);
         lavrenty.Ask("The concierge heard you threaten her.", """
             Lavrenty: "Somebody will wring your neck one day." Yes. I say things. It is a line from an old song of ours, God help me.
-            Lavrenty: If I wanted to kill Mila I would have done it in 2001, when she left me for a warehouse and a man in a Mercedes.
+            Lavrenty: If I wanted to kill Mila I would have done it in 2001, when she left me, or in 2002, when the man in the Mercedes sent his car for her.
             """);
         lavrenty.Ask("Where did you go after you left?", """
-            Lavrenty: To work. The Pomor on Sadovaya, half past nine to two. I was late; I started at a quarter to ten. Three hundred people heard me play "Moscow Nights" eleven times.
-            Kuznetsov: The manager says the same. He docked him for the quarter of an hour.
+            Lavrenty: To work. The Pomor on Sadovaya, five minutes down the street from her door. A quarter to ten to two, with the band's half-hour break at midnight.
+            Kuznetsov: The manager says the same. Where he spent the break, the manager does not know: not at the bar, for once. He was back at the piano at half past twelve, white as his shirt.
             """);
         lavrenty.Ask("Do you still have a key to her flat?", """
             *He takes a key on a bootlace from his neck and drops it on the piano.*
             Lavrenty: She gave it to me in 2003, when she had pneumonia and I brought her soup. She never asked for it back. Sentimental, my wife. Former wife.
-            Lavrenty: I never used it. She always put the chain on. Always, since June.
+            Lavrenty: I never used it. She always put the chain on. Always, since that foreman was found behind the warehouse in June.
+            Kuznetsov: Shchukin. His own warehouse manager did that, and it was closed in June. She did not know.
             """);
-        lavrenty.Ask("Did she tell you she was leaving?", """
-            Lavrenty: Leaving? She never said. But she was frightened since that foreman was found behind the warehouse with a hook in him. Shchukin. She knew him from her tally days.
-            Lavrenty: She said, "Lavrik, they do not even drown people here, they just write them off."
+        lavrenty.Ask("Somebody came up her stairs at a quarter past twelve.", """
+            *He sits down on the piano stool, slowly.*
+            Lavrenty: I went back in the break, to beg once more. The key turned and the door opened: no chain. Mila, who always put the chain on.
+            Lavrenty: She was hanging in the white light from the window. I did not touch her. I pulled the door shut and ran, and I played till two. Who believes a drunk who shouted on the stairs?
             """);
         lavrenty.Ask("Will you give us a blood sample?", """
             Lavrenty: Take a litre. It is mostly vodka.
@@ -261,6 +275,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
         lykov.Ask("What was she selling you?", """
             Lykov: A diary. Not hers: her director's. A second diary, she called it, green oilcloth, kept in her flat because nobody would look for it there.
             Lykov: Every heavy box Baltic Line ships, with the weight on the papers and the real one, and who got paid. Five thousand dollars, Saturday at noon, at the Chaika. I waited till two.
+            Kuznetsov: We had every drawer in that flat out this morning. There is no green diary in it.
             """);
         lykov.Ask("What did she show you?", """
             Lykov: One page, photocopied, so I would believe her. Here. I have not printed a word of it.
@@ -312,7 +327,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             blank: "Steblova paged \"Y.R.\" fifteen minutes after the reporter rang: that is the driver _____ (surname).",
             accepts: Accept.Words("Rubtsov", "Yemelyan"),
             hint: "The concierge's book names the Baltic Line man who brought Mila flowers and a parcel in June.",
-            then: "Why did you page Yemelyan Rubtsov?",
+            then: "Why did you page him?",
             answer: """
                 *She takes off her glasses and folds them, very precisely.*
                 Steblova: When a thing cannot go by fax, it goes by Rubtsov. He rang me at twenty to five. I read him the message word for word, the box number too.
@@ -333,8 +348,8 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             Rubtsov: Here. All night. Washed the car, slept in the cabin. Nobody needed me.
             """);
         rubtsov.Ask("The garage book has your car out.", """
-            Kuznetsov: The watchman's book: the Mercedes out at 22:20, back at 00:05, Rubtsov at the wheel both times.
-            Rubtsov: Cigarettes.
+            Kuznetsov: The watchman's book: the Mercedes out at 17:05 for the director, back at 21:50. Out again at 22:20, Rubtsov alone, back at 00:05.
+            Rubtsov: Where I drive the director is the director's business. At ten I went for cigarettes.
             Rubtsov: The kiosk by the bridge was shut. I drove about. White nights, you cannot sleep.
             """);
         rubtsov.Ask("What happened to your hand?", """
@@ -360,7 +375,7 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
             blank: "Six hundred dollars and her rings were left in the bureau: the false gas man came for the green _____.",
             accepts: Accept.Words("diary", "diaries", "notebook", "book", "journal"),
             hint: "The reporter told you what Mila meant to sell him on Saturday, and what she kept in her flat.",
-            then: "Where are the diary and her photographs now?",
+            then: "Where is it now, and where are her photographs?",
             answer: """
                 *For the first time he looks at you, the way a man looks at weather coming in.*
                 Rubtsov: Where they cannot hurt anybody.
@@ -380,20 +395,20 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
                     [
                         new("Milena Shirokova did not hang herself. She was", ["…", "drugged with her sleeping tablets", "strangled with her own belt", "poisoned by gas from her stove"], 2, 2),
                         new("by the man whom the concierge let up at ten to eleven as", ["…", "her former husband", "a man from the gas service", "a courier with flowers", "a reporter from the Courier"], 2, 2),
-                        new("who signed her book with the false name", ["…", "Y. Rubtsov", "Y. Ryabov", "L. Shirokov", "T. Lykov"], 2, 2),
+                        new("who signed the concierge's book with the false name", ["…", "Y. Rubtsov", "Y. Ryabov", "L. Shirokov", "Yu. Tolmachev"], 2, 2),
                         new("and who had learnt that the diary was out through", ["…", "Steblova's page to the driver", "the concierge's gossip", "Lavrenty's quarrel on the stairs", "the Courier's night editor"], 1, 1),
-                        new("and then took from her flat", ["…", "six hundred dollars", "her rings and earrings", "the green diary and the photographs", "her ticket to Moscow"], 3, 3),
+                        new("and then took from her flat", ["…", "the dollars and her garnet earrings", "her Moscow ticket and her letters", "the green diary and her photographs", "her notepad and the reporter's number"], 3, 3),
                     ],
                     Clues:
                     [
-                        "Say only what the case has shown you: the doctor's furrows, the concierge's book, the secretary's desk book and the bureau.",
-                        "Two furrows, and a man in a boiler suit whom no gas service sent. Look at how he signed the book: the same hand, not the same name.",
+                        "Say only what the case has shown you: the doctor's furrows, the concierge's book, the secretary's desk book, the bureau and the album.",
+                        "Two furrows, and a man in a boiler suit whom no gas service sent. He signed the book in the June driver's hand, not in the June driver's name.",
                         "Strangled with her belt, by the false gas man who signed as Y. Ryabov; Steblova's page told him; the diary and photographs went, the dollars stayed.",
                     ])),
                 Page("The prosecutor", """
                     *The prosecutor crumples the district's form and drops it in the basket without looking.*
                     Prosecutor: Charge him. Murder. And find me the man he drives.
-                    Captain Sorokina: He drives a signature.
+                    Captain Sorokina: Arkhipov. Rubtsov drove him from five to ten on Friday and will not say where. A real man, then, with a real driver. Still no face.
                     """)));
 
         Ending(
@@ -404,8 +419,8 @@ public sealed class TheMistress : Case<TheMistress>, ICaseSetUp
                 """),
             Page("The copied page", """
                 *Sorokina pins Lykov's photocopy to the wall above her desk: box 4471, eighteen tonnes on paper, thirty-one on the weighbridge.*
-                Captain Sorokina: Thirteen tonnes of something that is not plywood, and three hundred dollars to a man on a weighbridge. That is our next door.
-                Levashova: Mila saw his face every Tuesday. Now nobody has.
+                Captain Sorokina: Thirteen tonnes that are not plywood, three hundred dollars on a weighbridge, forty boxes of Moscow's money gone to Hamburg on the Koralle. That is our next door.
+                Levashova: Every Tuesday Mila got into that car. Whoever sat in the back, she knew his face. Now nobody does.
                 """));
     }
 }

@@ -36,6 +36,9 @@ public static class ConcludeScreen
             Earned = Ui.Text(right.Find("RightCard")!, "RightEarned", 40, 168, 520, 40, "", 21, TextAlign.Left, Ui.Brass, FontStyle.Bold),
         };
         menu.Earned.Element.Hide();
+        // The case's record, under the credits line: time, inquiries, deductions, hints and attempts.
+        menu.RecordLines = Ui.Text(right.Find("RightCard")!, "RightRecord", 40, 212, 520, 170, "", 18, TextAlign.TopLeft, Ui.Ink);
+        menu.TriedBefore = Ui.Text(card, "VerdictTriedBefore", 40, 508, 960, 74, "", 15, TextAlign.TopLeft, Ui.InkDim);
         for (var i = 0; i < Rows; i++)
         {
             var row = Ui.Group(card, "VerdictRow" + i, 40, 116 + i * 78, 960, 70);
@@ -51,6 +54,8 @@ public static class ConcludeScreen
 
         var submit = Ui.Button(card, "SubmitVerdict", 760, 590, 240, 52, "Submit verdict", menu.SumbitAnswers, 21);
         submit.Color = Ui.Blood.WithAlpha(0.95f);
+        menu.Submit = submit;
+        foreach (var choice in menu.Dropdowns) choice?.OnValueChanged(_ => menu.UpdateSubmit());
         Ui.Button(card, "CloseVerdict", 40, 590, 240, 52, "Not yet", screen.Hide, 20).Shortcut = "Escape";
         return menu;
     }
@@ -63,18 +68,18 @@ public static class ConcludeScreen
     private static Element BuildRight(Element root) =>
         OutcomeCard(root, "Right", new Rgba(0, 0, 0, 0.55f), Ui.Brass, "Case closed", 32,
             "The verdict holds. The file goes to the prosecutor, and the city has one fewer secret.",
-            "Back to the map", textHeight: 72);
+            "Back to the map", textHeight: 72, height: 470);
 
     // The verdict's answer: a card over a shade, dismissed by its button or Escape.
     private static Element OutcomeCard(Element parent, string kind, Rgba shade, Rgba accent, string title, float titleSize,
-        string text, string dismiss, float textHeight = 110)
+        string text, string dismiss, float textHeight = 110, float height = 300)
     {
         var layer = Ui.Modal(parent, kind + "Verdict", shown: false, shade);
-        var card = Ui.Panel(layer, kind + "Card", 340, 200, 600, 300);
+        var card = Ui.Panel(layer, kind + "Card", 340, 360 - height / 2, 600, height);
         Ui.Fill(card, "Edge", 0, 0, 600, 6, accent, corner: 3);
         Ui.Text(card, kind + "Title", 40, 30, 520, 50, title, titleSize, TextAlign.Left, accent, FontStyle.Title);
         Ui.Text(card, kind + "Text", 40, 92, 520, textHeight, text, 20, TextAlign.TopLeft, Ui.Ink);
-        Ui.Button(card, "Dismiss" + kind, 330, 222, 230, 52, dismiss, layer.Hide, 20).Shortcut = "Escape";
+        Ui.Button(card, "Dismiss" + kind, 330, height - 78, 230, 52, dismiss, layer.Hide, 20).Shortcut = "Escape";
         return layer;
     }
 }

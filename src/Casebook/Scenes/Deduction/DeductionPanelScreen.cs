@@ -1,3 +1,4 @@
+using Casebook.Presentation;
 using Casebook.Deduction;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
@@ -46,8 +47,18 @@ public static class DeductionPanelScreen
         Ui.Text(clue, "HintHeading", 16, 8, 738, 24, "Hint", 16, TextAlign.Left, Ui.Brass, FontStyle.Bold);
         var hint = Ui.Text(clue, "DeductionHint", 16, 34, 738, 70, "", 20, TextAlign.TopLeft, Ui.Ink, FontStyle.Italic);
 
+        var note = Ui.Text(card, "DeductionNote", 44, 282, 760, 26, DeductionPanel.WordNote, 16, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
+        var tried = Ui.Text(card, "DeductionTried", 44, 306, 760, 26, "", 16, TextAlign.Left, Ui.InkDim);
+        var empty = Ui.Group(card, "EmptyAnswer", 40, 288, 770, 40, shown: false);
+        empty.Add(new Image { Color = Ui.Brass.WithAlpha(0.16f), CornerRadius = 6 });
+        Ui.Text(empty, "EmptyAnswerText", 16, 0, 750, 40, "Type an answer first.", 19, TextAlign.Left, Ui.Ink, FontStyle.Bold);
+        empty.Add(new HideAfterTime { Seconds = 3f });
+
         var panel = screen.Add(new DeductionPanel
         {
+            Note = note,
+            Tried = tried,
+            Empty = empty,
             Incorrect = incorrect,
             Correct = correct,
             Clue = clue,
@@ -61,6 +72,7 @@ public static class DeductionPanelScreen
 
         // A closed card leaves no stale verdict behind for the next attempt.
         card.Find("CloseDeduction")!.Get<Button>()!.OnClick(incorrect.Hide);
+        card.Find("CloseDeduction")!.Get<Button>()!.OnClick(empty.Hide);
 
         HintScreens.BuildDeductionHint(card, clue, HintControlsX, HintControlsY);
         return panel;

@@ -35,10 +35,10 @@ public static class NotebookScreen
         // Open the notebook and write at once.
         input.WantsFocus = true;
 
-        var notebook = screen.Add(new Notebook { PageNumber = pageNumber, PageText = input });
+        var notebook = screen.Add(new Notebook { PageNumber = pageNumber, PageText = input, Limit = PageCharacterLimit });
         Ui.Button(book, "PreviousPage", 32, 568, 220, 52, "Previous page", notebook.PreviousPage, 20);
         Ui.Button(book, "NextPage", 548, 568, 220, 52, "Next page", notebook.NextPage, 20);
-        Ui.Text(book, "NotebookHint", 262, 568, 276, 52, "Notes are kept as you write.", 16, TextAlign.Centre, Ui.InkDim);
+        notebook.Left = Ui.Text(book, "NotebookHint", 262, 568, 276, 52, Notebook.KeptNote, 16, TextAlign.Centre, Ui.InkDim);
         return screen;
     }
 }
