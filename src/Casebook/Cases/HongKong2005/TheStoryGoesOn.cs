@@ -173,7 +173,7 @@ public sealed class TheStoryGoesOn : Case<TheStoryGoesOn>, ICaseSetUp
                 """)));
         var office = firm.Examine("The accounts office", """
             Cecilia Mok: Mrs Wong keeps the chop in her drawer and the key on a cord round her neck. When she is on leave Mr Chan keeps it, so the freight is paid. She gave it to him on 5 January, in front of me, flew the next day, and came back on the 31st.
-            On the staff list Edmund Chan Wing-kei, shipping manager, has the direct line 2573 8164. The office fax, 2573 8169, stands outside his door. He flew to Hamburg on Saturday.
+            On the staff list Edmund Chan Wing-kei, shipping manager, has the direct line 2573 8164. The office fax, 2573 8169, stands outside his door. He flew to Hamburg on Saturday 12 March.
             """);
 
         // The night's papers: the shell's file, Moscow's answer, and Mak's drawing of it all.
@@ -189,11 +189,11 @@ public sealed class TheStoryGoesOn : Case<TheStoryGoesOn>, ICaseSetUp
                 In May 2004 a courier's bill was paid in cash by a quiet man from Guangdong, who gave his name as Mr Ri.
                 """)));
         var fax = papers.Read("Kuznetsov's fax from Moscow", Document(
-            Page("From Sergeant Kuznetsov, 15 March 2005", """
+            Page("From Sergeant Kuznetsov, Friday 18 March 2005", """
                 Severny Trade House LLC was registered in May 2003 at the same address as Bastion's offices. Its general director is Bastion's deputy for finance.
                 From Kestrel Marine Services, Hong Kong, it received 420,000 dollars on 10 Sep, 450,000 on 21 Oct, 480,000 on 3 Dec and 525,000 on 20 Jan. Nothing has come since.
                 Each sum went on to Bastion's own account the same day, booked as "security of cargo in transit".
-                Bastion's books from September to January show 1,875,000 dollars from Severny, and nothing else from it.
+                Bastion's bank statements from September to January, by way of the tax police, show 1,875,000 dollars from Severny, and nothing else from it.
                 """)));
         papers.Scheme(Document(
             Drawing("Who pays whom", """
