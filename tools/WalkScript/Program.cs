@@ -13,6 +13,37 @@ if (args.Length == 3 && args[0] == "--prepare" && int.TryParse(args[2], NumberSt
     GameWalk.Prepare(store, reached);
     return 0;
 }
+// dotnet run --project tools/WalkScript -- --play quit-and-resume|case-file SCRIPT_FOLDER
+// Writes the comfort plays of the first case as scripts (see ScriptedPlays): quit-before.txt and resume-by-keys.txt,
+// or case-file.txt.
+if (args.Length == 3 && args[0] == "--play")
+{
+    Directory.CreateDirectory(args[2]);
+    void Save(string file, string comment, ScriptRecorder recorder) =>
+        File.WriteAllLines(Path.Combine(args[2], file), new[] { "# " + comment, "# Written by: dotnet run --project tools/WalkScript -- --play " + args[1] + " scripts/plays" }.Concat(recorder.Lines));
+    switch (args[1])
+    {
+        case "quit-and-resume":
+        {
+            var before = new ScriptRecorder { ShotFolder = "shots", Chapter = "quit" };
+            var after = new ScriptRecorder { ShotFolder = "shots", Chapter = "resume" };
+            ScriptedPlays.QuitAndResume(new Casebook.Engine.Services.MemoryPreferenceStore(), before, after);
+            before.Quit();
+            Save("quit-before.txt", "Animosity begun on an empty --data-dir and left half-way: the script quits the game.", before);
+            Save("resume-by-keys.txt", "Run after quit-before.txt on the same --data-dir: the case carries on (Previously) and is played with keys only.", after);
+            return 0;
+        }
+        case "case-file":
+        {
+            var tour = new ScriptRecorder { ShotFolder = "shots", Chapter = "case-file" };
+            var record = ScriptedPlays.CaseFileTour(tour);
+            Save("case-file.txt", $"Animosity on an empty --data-dir: a wrong deduction, the case file, a wrong verdict, the Casebook (record {record}).", tour);
+            return 0;
+        }
+    }
+    Console.Error.WriteLine("usage: WalkScript --play quit-and-resume|case-file SCRIPT_FOLDER");
+    return 2;
+}
 if (args.Length < 2 || !int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var first)
     || !int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out var last) || last < first)
 {

@@ -394,7 +394,7 @@ public sealed class FocusRingView : Widget
     public override void InternalRender(RenderContext context)
     {
         var focus = _renderer.Runtime.Focus;
-        if (!focus.Shows) return;
+        if (!focus.Drawn) return;
         var rect = focus.Focused!.Element.CanvasRect;
         var topLeft = _renderer.ToWindow(new System.Numerics.Vector2(rect.X - 4, rect.Y - 4));
         var bottomRight = _renderer.ToWindow(new System.Numerics.Vector2(rect.Right + 4, rect.Bottom + 4));

@@ -19,6 +19,27 @@ public sealed class FocusRing(Runtime runtime)
     public bool Shows => _keyboard && Focused is { IsActive: true, Element.IsVisible: true };
 
     private bool _keyboard;
+    private int _checkedFrame = -100;
+    private bool _reachable;
+
+    /// <summary>
+    /// Whether to draw the ring now: it shows, and its control is not under a screen laid over it since. The walk
+    /// over the controls runs a few times a second, and only while the keyboard has the ring.
+    /// </summary>
+    public bool Drawn
+    {
+        get
+        {
+            if (!Shows) return false;
+            var frame = runtime.Clock.FrameCount;
+            if (frame - _checkedFrame >= 6 || frame < _checkedFrame)
+            {
+                _checkedFrame = frame;
+                _reachable = Reachable().Contains(Focused!);
+            }
+            return _reachable;
+        }
+    }
 
     /// <summary>The pointer was used: the ring steps aside until the next key that moves it.</summary>
     public void PointerUsed() => _keyboard = false;
@@ -53,6 +74,7 @@ public sealed class FocusRing(Runtime runtime)
         var at = Focused == null ? -1 : controls.IndexOf(Focused);
         if (at < 0) at = step > 0 ? -1 : 0;
         Focused = controls[((at + step) % controls.Count + controls.Count) % controls.Count];
+        _checkedFrame = -100;
     }
 
     private static bool Press(Behaviour control) => control switch

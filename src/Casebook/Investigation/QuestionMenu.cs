@@ -43,6 +43,13 @@ public sealed class QuestionMenu : Behaviour
     {
         Refresh();
         Column?.ScrollToTop();
+        // A conversation taken up again opens on the question it waits at, not on answers already read.
+        for (var k = 0; k < Questions.Count; k++)
+            if (Questions[k] is { Element.IsShownSelf: true } q && At(Opened, k) is { IsShownSelf: false } && k > 0)
+            {
+                Follow(q.Element);
+                break;
+            }
     }
 
     // A pending reveal belongs to the conversation that asked for it; the next showing rebuilds the column anyway.

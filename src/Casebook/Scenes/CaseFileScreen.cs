@@ -26,6 +26,7 @@ public static class CaseFileScreen
         close.Shortcut = "Escape";
         var field = Ui.Group(panel, "CaseFileSearch", 440, 18, 470, 44);
         var search = field.Add(new TextInput { FontSize = 19, MaxLength = 40, Placeholder = "Search the file: a name, a time, a word" });
+        search.WantsFocus = true; // open the file and type at once
         Ui.Fill(panel, "Rule", 36, 74, 1008, 2, Ui.Brass.WithAlpha(0.6f));
         var count = Ui.Text(panel, "CaseFileCount", 36, 80, 1008, 28, "", 16, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
         var column = Ui.ScrollColumn(panel, "CaseFileColumn", 36, 110, 1014, 490, spacing: 8);

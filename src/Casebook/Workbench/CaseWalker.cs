@@ -170,6 +170,8 @@ public sealed class CaseWalker
             var where = $"{name}: '{scene.SceneName}', question {k + 1} '{q.Question}'";
             DismissTutorials();
             if (k >= questions.Questions.Count) throw new WalkFault($"{where} has no slot on the questioning screen.");
+            // Taken up again after a restart: what was asked then stands answered, and the walk goes on from there.
+            if (menu.QuestionsVisited.Contains(q.Index) && questions.Opened[k] is { IsShownSelf: true }) continue;
             if (!_game.Until(() => questions.Questions[k]!.Element.IsVisible, OfferTimeout))
                 throw new WalkFault($"{where} is never offered.");
             // A moment for the column to bring the new question into view, as a reader's eye would.

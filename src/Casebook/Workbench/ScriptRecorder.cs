@@ -36,6 +36,9 @@ public sealed class ScriptRecorder
 
     public void Comment(string text) => _lines.Add("# " + text);
 
+    /// <summary>Ends the script by quitting the game, as a player closing the window.</summary>
+    public void Quit() => _lines.Add("quit");
+
     public void Press(Element element, Element root, double now)
     {
         Wait(now);

@@ -52,7 +52,6 @@ public static class ScriptedPlays
         GameDriver.ResetStatics();
         var game = new GameDriver { Recorder = recorder };
         ToTheFirstMap(game);
-        ClueCredits.Write(game.Prefs, 1);
         var walker = new CaseWalker(game)
         {
             BeforeVerdict = g =>
@@ -67,12 +66,6 @@ public static class ScriptedPlays
                 g.Press("Copy to notebook");
                 g.Shot("case-file-copied");
                 g.Press("CloseCaseFile");
-
-                g.Press("Hints");
-                g.Step();
-                g.Shot("hints");
-                Clues.instance!.UnlockClue(1);
-                g.Press("CaseHintsClose");
 
                 g.Press("Conclude");
                 var verdict = g.Root.Find(ConcludeScreen.Name)!.Get<ConcludeMenu>()!;
