@@ -22,6 +22,8 @@ public sealed class WalkScriptWindowTests : IDisposable
         { "moscow-first-district.txt", 0, 6 },
         { "moscow-second-and-third-districts.txt", 7, 12 },
         { "moscow-outskirts.txt", 13, 19 },
+        { "st-petersburg.txt", 20, 24 },
+        { "st-petersburg-islands-and-the-flight.txt", 25, 30 },
     };
 
     [Theory]

@@ -45,7 +45,7 @@ public static class ConcludeScreen
             Ui.Fill(row, "RowShade", 0, 0, 960, 70, new Rgba(0, 0, 0, 0.25f), corner: 6);
             var question = Ui.Text(row, "VerdictQuestion" + i, 16, 0, 424, 70, "", 21, TextAlign.Left, Ui.Ink);
             // Wide enough for the longest option of a case: a whole motive in a few words.
-            var choice = Ui.Group(row, "Dropdown" + i, 452, 18, 492, 34).Add(new Dropdown { FontSize = 17 });
+            var choice = Ui.Group(row, "Dropdown" + i, 452, 14, 492, 42).Add(new Dropdown { FontSize = 20 });
             menu.Questions.Add(row);
             menu.QuestionText.Add(question);
             menu.Dropdowns.Add(choice);
