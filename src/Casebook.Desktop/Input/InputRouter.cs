@@ -148,13 +148,14 @@ public sealed class InputRouter
         var state = _realDevices ? Keyboard.GetState() : default;
         for (var i = 0; i < keys.Length && i < 256; i++)
             keys[i] = _injectedKeys[i] || (_realDevices && state.IsKeyDown((Keys)i));
+        if (_realDevices) _capsLock = state.CapsLock;
     }
 
     /// <summary>Once a frame, before the game's frame: new key presses go to the host keys and to button shortcuts.</summary>
     public void UpdateKeys()
     {
         FillDownKeys(_down);
-        if (_realDevices) _runtime.CapsLockOn = Keyboard.GetState().CapsLock;
+        if (_runtime.CapsLockOn != _capsLock) _runtime.CapsLockOn = _capsLock;
         for (var i = 0; i < 256; i++)
         {
             if (_down[i] && !_wasDown[i]) KeyPressed((Keys)i);
@@ -165,14 +166,24 @@ public sealed class InputRouter
 
     // A controller plays as the keyboard does: the D-pad or the left stick moves the ring, A presses, B goes back.
     private readonly bool[] _padDown = new bool[6], _padWas = new bool[6];
+    private bool _capsLock, _padConnected;
+    private int _padCheck;
     private static readonly string[] PadKeys = ["Up", "Down", "Left", "Right", "Enter", "Escape"];
 
     private void UpdatePad()
     {
         if (!_realDevices) return;
+        // Whether a controller is plugged in is asked twice a second; its buttons only while one is.
+        if (_padCheck-- <= 0)
+        {
+            _padCheck = 30;
+            try { _padConnected = GamePad.GetCapabilities(PlayerIndex.One).IsConnected; }
+            catch (Exception) { _padConnected = false; } // no controller support on this machine
+        }
+        if (!_padConnected) return;
         GamePadState pad;
         try { pad = GamePad.GetState(PlayerIndex.One); }
-        catch (Exception) { return; } // no controller support on this machine
+        catch (Exception) { return; }
         if (!pad.IsConnected) return;
         var stick = pad.ThumbSticks.Left;
         _padDown[0] = pad.DPad.Up == ButtonState.Pressed || stick.Y > 0.6f;
