@@ -24,6 +24,7 @@ public sealed class WalkScriptWindowTests : IDisposable
         { "moscow-outskirts.txt", 13, 19 },
         { "st-petersburg.txt", 20, 24 },
         { "st-petersburg-islands-and-the-flight.txt", 25, 30 },
+        { "london-and-hong-kong.txt", 31, 44 },
     };
 
     [Theory]

@@ -12,13 +12,14 @@ namespace Casebook.Scenes;
 /// </summary>
 public static class ChartDrawing
 {
-    private const float TagW = 168, TagH = 46, LabelW = 170, LabelH = 24;
+    private const float TagW = 190, TagH = 40, LabelW = 170, LabelH = 22;
 
     public static Element Build(Element parent, string name, float x, float y, float w, float h, Chart chart)
     {
         var board = Ui.Group(parent, name, x, y, w, h);
         Ui.Fill(board, name + "Board", 0, 0, w, h, new Rgba(0.16f, 0.13f, 0.1f, 0.95f), corner: 8);
         var centres = Layout(chart.Nodes.Count, w, h);
+        var tags = chart.Nodes.Select((n, i) => TagRect(n, centres[i])).ToArray();
 
         // Lines first, so the tags sit on top of their ends.
         var lines = Ui.Group(board, name + "Lines", 0, 0, w, h);
@@ -35,35 +36,66 @@ public static class ChartDrawing
         for (var i = 0; i < chart.Nodes.Count; i++)
         {
             var node = chart.Nodes[i];
-            var c = centres[i];
-            var tag = Ui.Group(board, $"{name}Node{i}", c.X - TagW / 2, c.Y - TagH / 2, TagW, TagH);
-            tag.Add(new Image { Color = node.IsPlace ? new Rgba(0.24f, 0.22f, 0.18f, 1) : new Rgba(0.87f, 0.82f, 0.7f, 1), CornerRadius = node.IsPlace ? 3 : 20 });
-            Ui.Text(tag, $"{name}NodeText{i}", 6, 0, TagW - 12, TagH, node.Name, 15, TextAlign.Centre,
+            var r = tags[i];
+            var tag = Ui.Group(board, $"{name}Node{i}", r.X, r.Y, r.Width, r.Height);
+            tag.Add(new Image { Color = node.IsPlace ? new Rgba(0.24f, 0.22f, 0.18f, 1) : new Rgba(0.87f, 0.82f, 0.7f, 1), CornerRadius = node.IsPlace ? 3 : 18 });
+            Ui.Text(tag, $"{name}NodeText{i}", 6, 0, r.Width - 12, r.Height, node.Name, 14, TextAlign.Centre,
                 node.IsPlace ? Ui.Ink : Ui.Night, FontStyle.Bold);
         }
+        // Each label goes where along its line it covers no tag and no label already placed.
+        var placed = new List<Rect>();
         for (var i = 0; i < chart.Links.Count; i++)
         {
             var link = chart.Links[i];
-            var middle = (centres[IndexOf(chart, link.From)] + centres[IndexOf(chart, link.To)]) / 2;
-            var label = Ui.Group(board, $"{name}Label{i}", middle.X - LabelW / 2, middle.Y - LabelH / 2, LabelW, LabelH);
+            var a = centres[IndexOf(chart, link.From)];
+            var b = centres[IndexOf(chart, link.To)];
+            var width = Math.Min(LabelW, 16 + link.Label.Length * 6.6f);
+            Rect At(float t)
+            {
+                var p = Vector2.Lerp(a, b, t);
+                return new Rect(Math.Clamp(p.X - width / 2, 2, w - width - 2), Math.Clamp(p.Y - LabelH / 2, 2, h - LabelH - 2), width, LabelH);
+            }
+            var spot = At(0.5f);
+            foreach (var t in new[] { 0.5f, 0.4f, 0.6f, 0.32f, 0.68f, 0.25f, 0.75f })
+            {
+                var candidate = At(t);
+                if (tags.Any(g => Overlaps(g, candidate)) || placed.Any(l => Overlaps(l, candidate))) continue;
+                spot = candidate;
+                break;
+            }
+            placed.Add(spot);
+            var label = Ui.Group(board, $"{name}Label{i}", spot.X, spot.Y, spot.Width, spot.Height);
             label.Add(new Image { Color = new Rgba(0.05f, 0.04f, 0.04f, 0.85f), CornerRadius = 4 });
-            Ui.Text(label, $"{name}LabelText{i}", 4, 0, LabelW - 8, LabelH, link.Label, 13, TextAlign.Centre, Ui.Brass, FontStyle.Italic);
+            Ui.Text(label, $"{name}LabelText{i}", 4, 0, spot.Width - 8, spot.Height, link.Label, 13, TextAlign.Centre, Ui.Brass, FontStyle.Italic);
         }
         return board;
     }
 
-    /// <summary>Tag centres around an oval inside the board, the first at the top, going round clockwise.</summary>
+    private static Rect TagRect(ChartNode node, Vector2 centre)
+    {
+        var width = Math.Clamp(28 + node.Name.Length * 9f, 90, TagW);
+        return new Rect(centre.X - width / 2, centre.Y - TagH / 2, width, TagH);
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    /// <summary>
+    /// Tag centres spread evenly round the edge of the board (a rounded rectangle, not an oval, so the corners are
+    /// used too), the first at the top left, going round clockwise.
+    /// </summary>
     public static Vector2[] Layout(int count, float w, float h)
     {
-        var centre = new Vector2(w / 2, h / 2);
-        var rx = w / 2 - TagW / 2 - 10;
-        var ry = h / 2 - TagH / 2 - 10;
-        if (count == 1) return [centre];
+        if (count == 1) return [new Vector2(w / 2, h / 2)];
+        float left = TagW / 2 + 8, right = w - TagW / 2 - 8, top = TagH / 2 + 8, bottom = h - TagH / 2 - 8;
+        float across = right - left, down = bottom - top, round = 2 * (across + down);
         var points = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
-            var angle = -MathF.PI / 2 + 2 * MathF.PI * i / count;
-            points[i] = centre + new Vector2(MathF.Cos(angle) * rx, MathF.Sin(angle) * ry);
+            var d = round * (i + 0.5f) / count;
+            points[i] = d < across ? new Vector2(left + d, top)
+                : d < across + down ? new Vector2(right, top + d - across)
+                : d < 2 * across + down ? new Vector2(right - (d - across - down), bottom)
+                : new Vector2(left, bottom - (d - 2 * across - down));
         }
         return points;
     }
