@@ -53,6 +53,9 @@ public sealed class ScriptRecorder
     public void Type(string before, string text, double now)
     {
         Wait(now);
+        // A field that has just come up takes the keyboard's focus a frame or two later: letters typed sooner are lost.
+        if (_lines.Count > 0 && (_lines[^1].StartsWith("click", StringComparison.Ordinal) || _lines[^1].StartsWith("key Enter", StringComparison.Ordinal)))
+            _lines.Add("frames 2");
         for (var i = 0; i < before.Length; i++) _lines.Add("key Backspace");
         if (text.Length > 0) _lines.Add("type " + text);
     }
