@@ -163,7 +163,7 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
         var zlata = Talk("Zlata Tverdokhlebova, driver of crane 2", after: rowF);
         zlata.Ask("Tell me about last night's loading.", """
             *Forty-nine, a headscarf, forearms like a docker's. Twenty-two years in the cab of crane 2, thirty metres over berth 4.*
-            Zlata: From eight till half past five, a box every three minutes. Two carriers feed me from the stack, No. 4 and No. 6, turn and turn about. I see the whole yard from up there, under the floodlights.
+            Zlata: From eight till half past five, a box every three or four minutes. Two carriers feed me from the stack, No. 4 and No. 6, turn and turn about. I see the whole yard from up there, under the floodlights.
             """);
         zlata.Ask("The district says your crane's tape jammed.", """
             *She looks at the stretcher going past, then opens her bag.*
@@ -176,12 +176,12 @@ public sealed class Logistic : Case<Logistic>, ICaseSetUp
                     22:08, 13.5 t. 22:11, 13.6 t. 22:14, 13.4 t.
                     *Then a stretch of blank paper, until:*
                     22:38, 13.7 t. 22:41, 13.5 t.
-                    *Lifts every three minutes, all between 12 and 16 t.*
+                    *Lifts every three or four minutes, all between 12 and 16 t.*
                     23:07, 14.1 t. 23:10, 27.4 t. 23:13, 13.3 t.
                     """),
                 Page("Crane 2, load tape, further on", """
                     23:40, 13.8 t. 23:43, 13.2 t. 23:46, 14.0 t. 23:49, 13.6 t. 23:52, 13.5 t. 23:55, 13.9 t.
-                    *And on, a lift every three minutes, never a gap, all between 12 and 16 t, until:*
+                    *And on, a lift every three or four minutes, never a gap of more than five, all between 12 and 16 t, until:*
                     04:29, 13.4 t. 04:32, 13.7 t. 04:35, 13.1 t. 04:38, 14.2 t. 04:41, 13.6 t. 04:44, 13.3 t. 04:47, 13.8 t.
                     *The last lift is at 05:30.*
                     """),

@@ -4,7 +4,7 @@ using Casebook.Scenes;
 namespace Casebook.Cases.StPetersburg;
 
 // Solution: on the night of Tuesday 24 to Wednesday 25 August 2004 the locksmith Yermolai Sitnikov, 46, twice convicted
-// (a shop store in 1989, a jeweller's safe in 1997, both times by picked padlocks; in 1997 he named the men who hired
+// (a shop's storeroom in 1989, a jeweller's safe in 1997, both times by picked padlocks; in 1997 he named the men who hired
 // him and served four years of nine), broke into Warehouse 7, Baltic Line Forwarding's store and paper office at the
 // end of the port road on Gutuevsky Island, and took the manager's small green combination safe (about 60 kg, never
 // bolted down). His inside man was the storekeeper Leonty Shelestov, 39, five years in the store.
@@ -143,7 +143,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             hint: "The yard showed you the padlock: an unmarked shackle, an uncut chain, and fine bright scratches inside the keyway.",
             then: "Somebody picked your padlock. Whose are the locks?",
             answer: """
-                Vakhrushev: New since July, when the old manager, Ostroumov, was taken for the foreman's murder and the owners changed every lock. Two brass padlocks of one make for this gate, each with its own two keys: one on the chain, one spare in Shelestov's store.
+                Vakhrushev: New since the end of June, when the old manager, Ostroumov, was taken for the foreman's murder and the owners changed every lock. Two brass padlocks of one make for this gate, each with its own two keys: one on the chain, one spare in Shelestov's store.
                 Vakhrushev: The gate's keys are the one on my belt and one sealed on the board. In twelve years nobody ever picked a lock of mine.
                 """);
         watchman.Deduce(
@@ -266,7 +266,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
         var driverLast = driver.Ask("And you told nobody till morning?", """
             *He rubs the back of his neck.*
             Silantyev: In this port goods leave warehouses at night every week, with the firm's own men holding the torch. A driver who rings the militia about it waits a month for his next load. I told the first uniform who knocked on my cab.
-            Silantyev: One thing more: under the lamp on the road, two fingers of his left glove hung empty.
+            Silantyev: One thing more: under the lamp on the road, two fingers of his left glove lay flat, as if nothing was in them.
             """);
 
         var lab = Search("The forensic laboratory, Suvorovsky Prospekt", after: [officesLast, driverLast]);
@@ -300,7 +300,7 @@ public sealed class TheBreakIn : Case<TheBreakIn>, ICaseSetUp
             plays: Document(
                 Page("Yermolai Sitnikov", """
                     *A card from the index with a photograph clipped to it: a broad face, a cap, small patient eyes.*
-                    Sitnikov, Yermolai Petrovich, born 1958, locksmith. Convicted in 1989 of a shop store and in 1997 of a jeweller's safe; both times the padlocks were picked, never cut.
+                    Sitnikov, Yermolai Petrovich, born 1958, locksmith. Convicted in 1989 of a shop's storeroom and in 1997 of a jeweller's safe; both times the padlocks were picked, never cut.
                     In 1997 he named the men who had hired him and served four years of nine in Karelia, where he lost the ring and little fingers of his left hand to frost.
                     Since 2002 he has kept a key and lock booth in a basement on Borovaya Street. He drives a white Gazel van with a ladder rack, registered in his name.
                     """)));

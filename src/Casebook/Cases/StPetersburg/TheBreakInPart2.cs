@@ -102,7 +102,7 @@ public sealed class TheBreakInPart2 : Case<TheBreakInPart2>, ICaseSetUp
             Levashova: The man in 111 smelt exhaust under these doors at ten past eight. No answer to knocking. The watchman cut the padlock at twenty-five past and found him on a camp bed. We were here at ten past nine.
             """);
         levashova.Ask("Who was he?", """
-            Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms: a shop store in 1989 and a jeweller's safe in 1997. In 1997 he named the two men who had hired him and served four years of nine.
+            Levashova: Yermolai Sitnikov, forty-six, locksmith, two terms: a shop's storeroom in 1989 and a jeweller's safe in 1997. In 1997 he named the two men who had hired him and served four years of nine.
             Levashova: On Thursday our headquarters on Suvorovsky put his face on every board for the break-in at the port, and on Friday in the evening paper. The whole city never found him. His neighbour's nose did.
             """);
         levashova.Ask("What does the surgeon say?", """
