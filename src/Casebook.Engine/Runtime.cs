@@ -61,9 +61,8 @@ public sealed class Runtime
         if (root == null) return false;
         if (name is "Enter" or "Space" && Focus.Shows)
         {
-            var focused = Focus.Focused!;
             Post(() => Focus.Key(name));
-            return focused != null;
+            return true;
         }
         if (name != "Tab" && Widgets.Shortcuts.Topmost(root, isShortcut) is { } target)
         {
