@@ -44,6 +44,18 @@ public sealed class Runtime
         Focus = new Widgets.FocusRing(this);
     }
 
+    /// <summary>
+    /// The player's text size (1, 1.25 or 1.5): every label, field and drop-down grows by it, flowing paragraphs
+    /// take the whole growth and reflow, and text in a fixed box grows as far as the box holds it.
+    /// </summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set => _textScale = float.IsFinite(value) ? Math.Clamp(value, 1f, 2f) : 1f;
+    }
+
+    private float _textScale = 1f;
+
     /// <summary>Whether Caps Lock is on, as the window last saw the keyboard (false without one).</summary>
     public bool CapsLockOn { get; set; }
 

@@ -15,6 +15,7 @@ public class ScriptRunnerTests
         public ElementRenderer Renderer => throw new InvalidOperationException("no window here");
         public InputRouter Router => throw new InvalidOperationException("no window here");
         public int FramesDrawn => 100; // settled long ago
+        public string WindowSize => "1280x720";
         public int? ExitCode { get; private set; }
         public void RequestScreenshot(string path) => throw new InvalidOperationException("no window here");
         public void Finish(int exitCode) => ExitCode = exitCode;

@@ -77,6 +77,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
     public int ExitCode { get; private set; }
     public int FramesDrawn => _framesDrawn;
+
+    public string WindowSize => $"{GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}";
     public Runtime Runtime { get; private set; } = null!;
     public ElementRenderer Renderer { get; private set; } = null!;
     public InputRouter Router { get; private set; } = null!;
@@ -114,6 +116,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             ScreenMode = this,
         });
         if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
+        Casebook.Presentation.TextSizeSettings.Apply(preferences, Runtime);
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         Runtime.Errors.Handler = ReportComponentError;
         _log.Info($"Seed {seed}.");

@@ -87,10 +87,11 @@ public sealed class LabelAdapter(EngineLabel model, ElementRenderer r) : IWidget
     {
         ElementRenderer.Place(_view, rect);
         var width = model.Element.Size.X;
-        if (!string.Equals(_text, model.Text, StringComparison.Ordinal) || _size != model.FontSize || _style != model.Style || _width != width || _wrap != model.Wrap)
+        var size = model.DrawnSize(r.Fonts);
+        if (!string.Equals(_text, model.Text, StringComparison.Ordinal) || _size != size || _style != model.Style || _width != width || _wrap != model.Wrap)
         {
             _text = model.Text;
-            _size = model.FontSize;
+            _size = size;
             _style = model.Style;
             _width = width;
             _wrap = model.Wrap;
@@ -228,6 +229,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
     private string[] _options = [];
     private int _version = -1;
     private float _scale = -1;
+    private float _textSize = -1;
     private bool _quiet;
 
     public DropdownAdapter(Dropdown model, ElementRenderer r)
@@ -244,8 +246,9 @@ public sealed class DropdownAdapter : IWidgetAdapter
     public void Sync(Rectangle rect, float scale, bool dim)
     {
         ElementRenderer.Place(_holder, rect);
-        if (_combo == null || _scale != scale || (_model.Version != _version && OptionsChanged()))
-            Rebuild(scale);
+        var textSize = _model.DrawnSize();
+        if (_combo == null || _scale != scale || _textSize != textSize || (_model.Version != _version && OptionsChanged()))
+            Rebuild(scale, textSize);
         if (_model.Version != _version)
         {
             _version = _model.Version;
@@ -269,12 +272,13 @@ public sealed class DropdownAdapter : IWidgetAdapter
         return false;
     }
 
-    private void Rebuild(float scale)
+    private void Rebuild(float scale, float textSize)
     {
         _scale = scale;
+        _textSize = textSize;
         _options = _model.Options.ToArray();
         _holder.Widgets.Clear();
-        var font = _r.Fonts.Get(FontStyle.Regular, _model.FontSize * scale);
+        var font = _r.Fonts.Get(FontStyle.Regular, textSize * scale);
         var pad = (int)MathF.Round(8 * scale);
         var combo = new ComboView
         {
@@ -286,17 +290,30 @@ public sealed class DropdownAdapter : IWidgetAdapter
             BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale)),
             Padding = new Myra.Graphics2D.Thickness(pad, 0, pad, 0),
         };
-        combo.ListView.Background = new SolidBrush(new Color(24, 22, 21, 250));
+        combo.ListView.Background = new SolidBrush(new Color(22, 20, 19));
+        combo.ListView.Border = new SolidBrush(Palette.Border);
+        combo.ListView.BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale));
         foreach (var option in _options)
-            combo.Widgets.Add(new MyraLabel
+        {
+            var label = new MyraLabel
             {
                 // Myra labels read '/' as markup: double it so the option shows as written.
                 Text = option.Replace("/", "//"),
                 Font = font,
                 TextColor = Palette.Ink,
                 VerticalAlignment = VerticalAlignment.Center,
-                Padding = new Myra.Graphics2D.Thickness(pad / 2, pad / 4),
-            });
+                Padding = new Myra.Graphics2D.Thickness(pad / 2, pad / 2),
+            };
+            combo.Widgets.Add(label);
+            // The list's rows take the game's colours: a warm shade under the pointer, brass for the chosen one,
+            // in place of the toolkit's grey strip and bright blue.
+            if (label.Parent is ButtonBase2 row)
+            {
+                row.Background = null;
+                row.OverBackground = new SolidBrush(Palette.FieldFocused);
+                row.PressedBackground = new SolidBrush(Color.FromNonPremultiplied(200, 160, 90, 80));
+            }
+        }
         combo.SelectedIndexChanged += (_, _) =>
         {
             if (_quiet || combo != _combo || combo.SelectedIndex is not { } picked) return;
@@ -307,6 +324,14 @@ public sealed class DropdownAdapter : IWidgetAdapter
         };
         _combo = combo;
         _holder.Widgets.Add(combo);
+        _holder.Widgets.Add(new DropArrow { UiScale = scale });
+        // The closed combo shows the chosen row on a button of its own: the same colours, no grey strip.
+        if (typeof(ComboView).GetField("_button", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)?.GetValue(combo) is ButtonBase2 shown)
+        {
+            shown.Background = null;
+            shown.OverBackground = null;
+            shown.PressedBackground = null;
+        }
         _version = -1;
     }
 
@@ -335,6 +360,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
     private readonly Action _endEdit;
     private string? _seen;
     private float _scale = -1;
+    private float _textSize = -1;
     private bool _quiet;
     private bool _ended;
     private int _focusedShowing;
@@ -399,10 +425,12 @@ public sealed class TextInputAdapter : IWidgetAdapter
     public void Sync(Rectangle rect, float scale, bool dim)
     {
         ElementRenderer.Place(_box, rect);
-        if (_scale != scale)
+        var textSize = _model.DrawnSize();
+        if (_scale != scale || _textSize != textSize)
         {
             _scale = scale;
-            _box.Font = _r.Fonts.Get(FontStyle.Regular, _model.FontSize * scale);
+            _textSize = textSize;
+            _box.Font = _r.Fonts.Get(FontStyle.Regular, textSize * scale);
             var pad = (int)MathF.Round(8 * scale);
             _box.Padding = new Myra.Graphics2D.Thickness(pad, (int)MathF.Round(4 * scale));
             _box.BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale));

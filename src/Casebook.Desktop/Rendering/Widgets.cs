@@ -403,3 +403,27 @@ public sealed class FocusRingView : Widget
             new Color(232, 196, 120));
     }
 }
+
+/// <summary>The small brass arrow at the right of a drop-down; clicks go through it to the drop-down beneath.</summary>
+public sealed class DropArrow : Widget
+{
+    public DropArrow()
+    {
+        HorizontalAlignment = HorizontalAlignment.Stretch;
+        VerticalAlignment = VerticalAlignment.Stretch;
+    }
+
+    public float UiScale = 1;
+
+    public override bool InputFallsThrough(Point localPos) => true;
+
+    public override void InternalRender(RenderContext context)
+    {
+        // A downward triangle, one row of pixels at a time, narrowing to its point.
+        var half = MathF.Max(3, MathF.Round(6 * UiScale));
+        var cx = Bounds.Width - MathF.Round(18 * UiScale);
+        var top = MathF.Round((Bounds.Height - half) / 2);
+        for (var i = 0; i < half; i++)
+            Draw2D.Fill(context, new Vector2(cx - half + i, top + i), new Vector2(2 * (half - i), 1), new Color(200, 160, 90));
+    }
+}

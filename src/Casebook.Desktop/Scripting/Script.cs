@@ -24,6 +24,10 @@ public sealed record ExpectCommand(string Text, bool Present) : ScriptCommand;
 public sealed record ScreenshotCommand(string Path) : ScriptCommand;
 public sealed record DumpCommand(string Path) : ScriptCommand;
 public sealed record QuitCommand : ScriptCommand;
+/// <summary>Checks the screen's texts at every text size; a fault is reported and fails the run at its end.</summary>
+public sealed record CheckTextCommand(string Label) : ScriptCommand;
+/// <summary>Sets the player's text size (100, 125 or 150 %) as the settings screen would.</summary>
+public sealed record TextSizeCommand(int Percent) : ScriptCommand;
 
 public sealed class ScriptException(int line, string source, string message)
     : Exception($"line {line}: {message}: {source}")
@@ -140,6 +144,13 @@ public static class ScriptParser
             case "expect-not": return new ExpectCommand(Text("a text"), false);
             case "screenshot": return new ScreenshotCommand(Text("a file path"));
             case "dump": return new DumpCommand(Text("a file path"));
+            case "check-text": return new CheckTextCommand(Unquote(rest));
+            case "text-size":
+            {
+                var v = Numbers(1, 1)[0];
+                if (v is not (100 or 125 or 150)) throw Error("text-size takes 100, 125 or 150");
+                return new TextSizeCommand((int)v);
+            }
             case "quit":
                 if (rest.Length > 0) throw Error("quit takes nothing after it");
                 return new QuitCommand();

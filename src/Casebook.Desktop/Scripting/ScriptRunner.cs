@@ -25,6 +25,9 @@ public interface IScriptHost
 
     /// <summary>Frames drawn so far.</summary>
     int FramesDrawn { get; }
+
+    /// <summary>The window's size, as "1280x720", for reports.</summary>
+    string WindowSize { get; }
 }
 
 /// <summary>
@@ -85,6 +88,11 @@ public sealed class ScriptRunner
 
     private void Finish(int code)
     {
+        if (code == ExitOk && _textFaults > 0)
+        {
+            _err.WriteLine($"Text check: {_textFaults} fault(s) found on the screens above.");
+            code = ExitExpectation;
+        }
         if (Done) return;
         Done = true;
         _host.Finish(code);
@@ -222,10 +230,53 @@ public sealed class ScriptRunner
                 Write(command, d.Path, stream => SceneQuery.Dump(runtime.SceneRoot, stream));
                 break;
 
+            case TextSizeCommand t:
+                Casebook.Presentation.TextSizeSettings.WritePercent(runtime.Services.Preferences, t.Percent);
+                Casebook.Presentation.TextSizeSettings.Apply(runtime.Services.Preferences, runtime);
+                yield return 0;
+                yield return 0;
+                break;
+
+            case CheckTextCommand c:
+                foreach (var f in CheckText(c)) yield return f;
+                break;
+
             case QuitCommand:
                 Finish(ExitOk);
                 break;
         }
+    }
+
+    private int _textFaults;
+
+    /// <summary>Text faults reported by the checks so far.</summary>
+    public int TextFaults => _textFaults;
+
+    // Each text size in turn: two frames let the screens lay out again, then the texts are looked at.
+    private IEnumerable<int> CheckText(CheckTextCommand c)
+    {
+        var runtime = _host.Runtime;
+        var kept = runtime.TextScale;
+        var found = new Dictionary<string, List<int>>(StringComparer.Ordinal);
+        foreach (var percent in Casebook.Presentation.TextSizeSettings.Sizes)
+        {
+            runtime.TextScale = percent / 100f;
+            yield return Undrawn;
+            yield return Undrawn;
+            foreach (var problem in TextCheck.Find(runtime.SceneRoot, runtime.Services.TextMeasurer))
+            {
+                var line = problem.ToString();
+                if (!found.TryGetValue(line, out var sizes)) found[line] = sizes = new List<int>();
+                sizes.Add(percent);
+            }
+        }
+        runtime.TextScale = kept;
+        yield return Undrawn;
+        yield return 0;
+        var name = c.Label.Length > 0 ? c.Label : $"line {c.Line}";
+        foreach (var (line, sizes) in found)
+            _err.WriteLine($"Text check, {name} ({_host.WindowSize}, text size {string.Join("/", sizes)} %): {line}");
+        _textFaults += found.Count;
     }
 
     private IEnumerable<int> ClickAt(Point p)

@@ -13,6 +13,9 @@ public sealed class Dropdown : Behaviour
     public bool Interactable { get; set; } = true;
     public float FontSize { get; set; } = 20;
 
+    /// <summary>The size its text is drawn at: grown by the player's text size as far as a line fits its height.</summary>
+    public float DrawnSize() => TextSizing.OneLine(FontSize, Runtime.TextScale, Element.Size.Y);
+
     /// <summary>Bumped by <see cref="RefreshShownValue"/> and option changes, so the front end redraws.</summary>
     public int Version { get; private set; }
 

@@ -1,4 +1,5 @@
 using Casebook.Engine.Elements;
+using Casebook.Engine.Services;
 
 namespace Casebook.Engine.Widgets;
 
@@ -30,17 +31,84 @@ public sealed class Label : Behaviour
     private FontStyle _measuredStyle;
     private bool _measuredWrap;
 
-    internal float MeasuredHeight(Services.ITextMeasurer measurer, float width)
+    private string? _fitText;
+    private float _fitSize, _fitScale, _fitResult;
+    private System.Numerics.Vector2 _fitBox;
+    private FontStyle _fitStyle;
+    private bool _fitWrap, _fitAuto;
+
+    internal float MeasuredHeight(ITextMeasurer measurer, float width)
     {
-        if (!string.Equals(_measuredText, Text, StringComparison.Ordinal) || _measuredSize != FontSize || _measuredWidth != width || _measuredStyle != Style || _measuredWrap != Wrap)
+        var size = DrawnSize(measurer);
+        if (!string.Equals(_measuredText, Text, StringComparison.Ordinal) || _measuredSize != size || _measuredWidth != width || _measuredStyle != Style || _measuredWrap != Wrap)
         {
             _measuredText = Text;
-            _measuredSize = FontSize;
+            _measuredSize = size;
             _measuredWidth = width;
             _measuredStyle = Style;
             _measuredWrap = Wrap;
-            _measuredHeight = MathF.Ceiling(measurer.Measure(Text, FontSize, Style, Wrap ? width : 0).Y) + 4;
+            _measuredHeight = MathF.Ceiling(measurer.Measure(Text, size, Style, Wrap ? width : 0).Y) + 4;
         }
         return _measuredHeight;
     }
+
+    /// <summary>
+    /// The size the text is drawn at: its own size grown by the player's text size. A paragraph that takes its
+    /// height from its text grows in full; text in a fixed box grows only as far as the box holds it (never
+    /// below its own size), so a caption never spills out of its control.
+    /// </summary>
+    public float DrawnSize(ITextMeasurer measurer) => SizeCap is { } cap ? MathF.Max(FontSize, MathF.Min(cap, FitSize(measurer))) : FitSize(measurer);
+
+    /// <summary>The largest size it may be drawn at, set by a row of controls that keeps their captions even.</summary>
+    public float? SizeCap { get; set; }
+
+    /// <summary>The drawn size before any cap: as large as the text size asks and the box holds.</summary>
+    public float FitSize(ITextMeasurer measurer)
+    {
+        var scale = Element?.Runtime.TextScale ?? 1f;
+        if (scale <= 1.001f) return FontSize;
+        var wanted = FontSize * scale;
+        if (AutoHeight) return wanted;
+        var box = Element!.Size;
+        if (string.Equals(_fitText, Text, StringComparison.Ordinal) && _fitSize == FontSize && _fitScale == scale && _fitBox == box
+            && _fitStyle == Style && _fitWrap == Wrap && _fitAuto == AutoHeight)
+            return _fitResult;
+        _fitText = Text;
+        _fitSize = FontSize;
+        _fitScale = scale;
+        _fitBox = box;
+        _fitStyle = Style;
+        _fitWrap = Wrap;
+        _fitAuto = AutoHeight;
+        _fitResult = Fit(measurer, wanted, box);
+        return _fitResult;
+    }
+
+    private float Fit(ITextMeasurer measurer, float wanted, System.Numerics.Vector2 box)
+    {
+        if (string.IsNullOrEmpty(Text)) return wanted;
+        var wrapAt = Wrap ? box.X : 0;
+        var own = measurer.Measure(Text, FontSize, Style, wrapAt).Y;
+        // Text already taller than its box at its own size may stay that tall, but no taller.
+        var room = MathF.Max(box.Y, own) + 0.5f;
+        // A caption on one line keeps to one line: a control's word broken over two reads badly.
+        var oneLine = own < 1.5f * LineHeight(measurer, FontSize);
+        bool Fits(float size)
+        {
+            var m = measurer.Measure(Text, size, Style, wrapAt);
+            if (oneLine && m.Y >= 1.5f * LineHeight(measurer, size)) return false;
+            return m.X <= box.X + 0.5f && m.Y <= room;
+        }
+        if (Fits(wanted)) return wanted;
+        // Whole pixels between the own size and the wanted one: the largest that fits.
+        int lo = 0, hi = (int)MathF.Floor(wanted - FontSize);
+        while (lo < hi)
+        {
+            var mid = (lo + hi + 1) / 2;
+            if (Fits(FontSize + mid)) lo = mid; else hi = mid - 1;
+        }
+        return FontSize + lo;
+    }
+
+    private float LineHeight(ITextMeasurer measurer, float size) => measurer.Measure("Ag", size, Style, 0).Y;
 }

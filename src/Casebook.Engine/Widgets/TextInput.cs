@@ -18,6 +18,9 @@ public sealed class TextInput : Behaviour
     public bool Interactable { get; set; } = true;
     public string Placeholder { get; set; } = "";
     public float FontSize { get; set; } = 22;
+
+    /// <summary>The size its text is drawn at: a page of notes grows in full, a one-line field as far as its height holds.</summary>
+    public float DrawnSize() => Multiline ? FontSize * Runtime.TextScale : TextSizing.OneLine(FontSize, Runtime.TextScale, Element.Size.Y);
     public int MaxLength { get; set; } = 2000;
 
     /// <summary>Asks the front end to put the keyboard focus here, each time the field is shown.</summary>

@@ -68,7 +68,7 @@ public static class CaseText
                     speaker = line.Speaker;
                     var group = Ui.Group(column, $"{name}{i}", 0, 0, column.Size.X, size * 2);
                     group.Add(new VerticalLayout { Spacing = 2 });
-                    Ui.Paragraph(group, "Speaker", line.Speaker!.ToUpperInvariant(), MathF.Round(size * 0.7f), Ui.Brass, FontStyle.Bold);
+                    Ui.Paragraph(group, "Speaker", line.Speaker!.ToUpperInvariant(), MathF.Max(16, MathF.Round(size * 0.7f)), Ui.Brass, FontStyle.Bold);
                     Ui.Paragraph(group, "Speech", line.Text, size);
                     break;
                 case LineKind.Speech:

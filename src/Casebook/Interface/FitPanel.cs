@@ -32,8 +32,10 @@ public sealed class FitPanel : Behaviour
         if (Title != null)
         {
             var t = Title.Element;
-            var height = MathF.Ceiling(Runtime.Services.TextMeasurer.Measure(Title.Text, Title.FontSize, Title.Style, t.Size.X).Y);
-            t.Size = new Vector2(t.Size.X, Math.Max(height, Title.FontSize * 1.3f));
+            // The title takes its height from its text, so it grows with the player's text size.
+            var size = Title.FontSize * Runtime.TextScale;
+            var height = MathF.Ceiling(Runtime.Services.TextMeasurer.Measure(Title.Text, size, Title.Style, t.Size.X).Y);
+            t.Size = new Vector2(t.Size.X, Math.Max(height, size * 1.3f));
             top = t.LocalPosition.Y + t.Size.Y + Gap;
         }
         var room = MaxHeight - top - BottomPadding;

@@ -20,6 +20,8 @@ public sealed class SettingsPanel : Behaviour
     public Label? EffectsValue;
     public Toggle? FullScreenToggle;
     public Element? FullScreenRow;
+    /// <summary>The text sizes offered, each with its button; the chosen one is lit.</summary>
+    public readonly List<(int Percent, Button Button)> TextSizeChoices = new();
     /// <summary>Plays when the effects volume settles, so the player hears the new level.</summary>
     public SoundSource? EffectsSample;
 
@@ -37,6 +39,7 @@ public sealed class SettingsPanel : Behaviour
         }
         FullScreenRow?.SetShown(ScreenMode != null);
         MirrorScreenMode();
+        LightTextSize(TextSizeSettings.ReadPercent(Prefs));
     }
 
     // F11 can switch the window while the screen is open.
@@ -67,6 +70,25 @@ public sealed class SettingsPanel : Behaviour
     {
         if (ScreenMode is { } mode) mode.FullScreen = on;
         MirrorScreenMode();
+    }
+
+    /// <summary>The player picked a text size: every screen takes it from the next frame, and it is kept at once.</summary>
+    public void ChangeTextSize(int percent)
+    {
+        TextSizeSettings.WritePercent(Prefs, percent);
+        TextSizeSettings.Apply(Prefs, Runtime);
+        LightTextSize(TextSizeSettings.ReadPercent(Prefs));
+    }
+
+    private void LightTextSize(int percent)
+    {
+        foreach (var (size, button) in TextSizeChoices)
+        {
+            var chosen = size == percent;
+            button.Color = chosen ? Casebook.Interface.Ui.Brass.WithAlpha(0.9f) : Casebook.Interface.Ui.ButtonColor;
+            if (button.Element.GetInChildren<Label>() is { } caption)
+                caption.Color = chosen ? Casebook.Interface.Ui.Night : Casebook.Interface.Ui.Ink;
+        }
     }
 
     /// <summary>Writes the volumes the player changed.</summary>

@@ -88,7 +88,7 @@ public static class CaseFileScreen
                 Ui.Text(head, "Heading", 0, 0, Column.Size.X - 240, 34, entry.Heading, 18, TextAlign.Left,
                     entry.Kind == CaseFileEntry.Kinds.Deduction ? Ui.Brass : Ui.Ink, FontStyle.Bold);
                 var copied = entry;
-                Ui.Button(head, "CopyToNotebook", Column.Size.X - 228, 0, 200, 32, "Copy to notebook", () => Copy(copied), 15);
+                Ui.Button(head, "CopyToNotebook", Column.Size.X - 228, 0, 200, 32, "Copy to notebook", () => Copy(copied), 16);
                 CaseText.Build(box, "Line", entry.Text, 18);
             }
         }

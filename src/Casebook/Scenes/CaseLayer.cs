@@ -99,6 +99,7 @@ public static class CaseLayer
         Ui.Fill(layer, "CaseBackground", 0, 0, 1280, 720, Rgba.White, "map/casefile");
 
         var topBar = Ui.Group(layer, "CaseTopBar", 0, 0, 1280, 64);
+        topBar.Add(new EvenTextSize());
         Ui.Fill(topBar, "Shade", 0, 0, 1280, 64, new Rgba(0, 0, 0, 0.65f));
         var title = Ui.Text(topBar, "CaseTitle", 28, 0, 640, 64, "", 28, TextAlign.Left, Ui.Ink, FontStyle.Title);
         topBar.Add(new CaseIntroTitle { Title = title, Capitals = true });
@@ -307,7 +308,7 @@ public static class CaseLayer
             current.Element.Hide();
             var examined = Ui.Group(entry.Element, "Examined", column.Size.X - 100, 16, 88, 28, shown: false);
             examined.Add(new Image { Color = Ui.Brass.WithAlpha(0.22f), CornerRadius = 6 });
-            Ui.Text(examined, "ExaminedText", 0, 0, 88, 28, "examined", 15, TextAlign.Centre, Ui.Brass);
+            Ui.Text(examined, "ExaminedText", 0, 0, 88, 28, "examined", 16, TextAlign.Centre, Ui.Brass);
 
             var scheme = Ui.Button(entry.Element, "Scheme" + i, 0, 0, column.Size.X, 60, "Open the scheme", Examine, 19);
             scheme.Color = Rgba.Hex("#23344a");

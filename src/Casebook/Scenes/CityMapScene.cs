@@ -142,30 +142,33 @@ public static class CityMapScene
     private static Element BuildNodeLabel(Element labels, CityMaps.Map map, NodeTable.Row row, System.Numerics.Vector2 centre)
     {
         var x = Math.Clamp(centre.X - 170, 20, 1280 - 360);
-        var y = centre.Y > 360 ? centre.Y - 210 : centre.Y + 70;
-        var label = Ui.Panel(labels, "Label" + row.Node, x, y, 340, 136, shown: false);
+        var label = Ui.Panel(labels, "Label" + row.Node, x, 0, 340, 136, shown: false);
         label.BlocksPointer = false;
-        Ui.Text(label, "Kind", 18, 10, 304, 24, KindLine(row), 16, TextAlign.Left, Ui.Brass);
-        Ui.Text(label, "Title", 18, 34, 304, 36, row.Caption, 26, TextAlign.Left, Ui.Ink, FontStyle.Title);
+        // The card takes the height of its text (a long title wraps, a larger text size grows it), standing above
+        // a pin in the lower half of the map and below one in the upper half.
+        label.Add(new VerticalLayout { Padding = 18, Spacing = 4 });
+        label.Add(new NodeCardPlacement { PinY = centre.Y });
+        Ui.Text(label, "Kind", 0, 0, 304, 24, KindLine(row), 16, TextAlign.Left, Ui.Brass).AutoHeight = true;
+        Ui.Text(label, "Title", 0, 0, 304, 36, row.Caption, 26, TextAlign.Left, Ui.Ink, FontStyle.Title).AutoHeight = true;
         var about = row.Kind switch
         {
             NodeKind.Case => CaseCatalogue.Find(row.CaseName)?.OskelIntroText ?? "",
             NodeKind.Travel => "Leave " + map.Title + " behind.",
             _ => "A chapter of the story plays out.",
         };
-        Ui.Text(label, "About", 18, 72, 304, 58, about, 16, TextAlign.TopLeft, Ui.InkDim);
+        Ui.Text(label, "About", 0, 0, 304, 58, about, 16, TextAlign.TopLeft, Ui.InkDim).AutoHeight = true;
         if (row.Kind == NodeKind.Case)
         {
             // A finished case says so, and offers its ending again where it has one.
-            var closed = Ui.Text(label, "Closed", 18, 136, 140, 32, "Case closed", 17, TextAlign.Left, Ui.Brass, FontStyle.Bold);
-            Button? again = null;
+            var closedRow = Ui.Group(label, "ClosedRow", 0, 0, 304, 40, shown: false);
+            Ui.Text(closedRow, "Closed", 0, 4, 130, 32, "Case closed", 17, TextAlign.Left, Ui.Brass, FontStyle.Bold);
             if (NodeTable.Endings.TryGetValue(row.Node, out var ending))
             {
                 var name = ending.Object;
-                again = Ui.Button(label, "ReadEndingAgain" + row.Node, 140, 134, 184, 36, "Read the ending again",
-                    () => Dialogue.instance?.Named(name)?.Show(), 15);
+                Ui.Button(closedRow, "ReadEndingAgain" + row.Node, 124, 2, 180, 36, "Read the ending again",
+                    () => Dialogue.instance?.Named(name)?.Show(), 16);
             }
-            label.Add(new FinishedCaseCard { Node = row.Node, Closed = closed.Element, Again = again?.Element });
+            label.Add(new FinishedCaseCard { Node = row.Node, Closed = closedRow });
         }
         return label;
     }
@@ -175,14 +178,20 @@ public static class CityMapScene
     {
         public int Node;
         public Element Closed = null!;
-        public Element? Again;
 
-        protected override void OnShown()
+        protected override void OnShown() => Closed.SetShown(Prefs.GetInt("Node" + Node) >= 1);
+    }
+
+    /// <summary>Keeps a node's card clear of its pin once the card has taken the height of its text.</summary>
+    private sealed class NodeCardPlacement : Behaviour
+    {
+        public float PinY;
+
+        protected override void OnLayoutAfterChildren()
         {
-            var finished = Prefs.GetInt("Node" + Node) >= 1;
-            Closed.SetShown(finished);
-            Again?.SetShown(finished);
-            Element.Size = new System.Numerics.Vector2(Element.Size.X, finished ? 180 : 136);
+            var e = Element;
+            var y = PinY > 360 ? PinY - 74 - e.Size.Y : PinY + 70;
+            e.LocalPosition = new System.Numerics.Vector3(e.LocalPosition.X, Math.Clamp(y, 80, 720 - e.Size.Y - 80), 0);
         }
     }
 
@@ -205,6 +214,7 @@ public static class CityMapScene
     {
         const float barW = 980, gap = 10;
         var bar = Ui.Group(menu, "TravelBar", 20, 646, barW, 50);
+        bar.Add(new Engine.Widgets.EvenTextSize());
         var others = CityMaps.Reached(n => prefs.GetInt("Node" + n) >= 1).Where(m => m.BuildIndex != map.BuildIndex).ToList();
         // Late in the game the player has reached many maps: the captions shrink and then shorten to fit one row.
         var longForm = others.Select(o => "To " + o.Title).ToList();
@@ -226,6 +236,8 @@ public static class CityMapScene
     private static void BuildTools(Element root, Element menu, CaseLayer.Screens layer)
     {
         var x = 1260f;
+        var row = Ui.Group(menu, "MapToolRow", 0, 0, 1280, 74);
+        row.Add(new Engine.Widgets.EvenTextSize());
         foreach (var tool in MapTools.All.Reverse())
         {
             var screen = tool.Build(root);
@@ -233,7 +245,7 @@ public static class CityMapScene
             // Snug widths, so the row of tools leaves the longest map title its room.
             var width = Math.Clamp(20 + tool.Caption.Length * 9, 80, 200);
             x -= width;
-            Ui.Button(menu, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 17);
+            Ui.Button(row, "Tool_" + tool.Caption, x, 14, width, 46, tool.Caption, screen.Show, 17);
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
             x -= 10;
         }

@@ -33,6 +33,7 @@ public sealed class GameDriver
     {
         ResetStatics();
         Runtime = new Runtime(services);
+        Presentation.TextSizeSettings.Apply(services.Preferences, Runtime);
         // The scrambled store is static too: it must not write into the last game's store.
         EncryptPrefs.Bind(services);
         if (gameScenes) GameScenes.RegisterAll(Runtime);

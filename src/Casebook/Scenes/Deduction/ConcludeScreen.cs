@@ -38,14 +38,14 @@ public static class ConcludeScreen
         menu.Earned.Element.Hide();
         // The case's record, under the credits line: time, inquiries, deductions, hints and attempts.
         menu.RecordLines = Ui.Text(right.Find("RightCard")!, "RightRecord", 40, 212, 520, 170, "", 18, TextAlign.TopLeft, Ui.Ink);
-        menu.TriedBefore = Ui.Text(card, "VerdictTriedBefore", 40, 508, 960, 74, "", 15, TextAlign.TopLeft, Ui.InkDim);
+        menu.TriedBefore = Ui.Text(card, "VerdictTriedBefore", 40, 508, 960, 74, "", 16, TextAlign.TopLeft, Ui.InkDim);
         for (var i = 0; i < Rows; i++)
         {
             var row = Ui.Group(card, "VerdictRow" + i, 40, 116 + i * 78, 960, 70);
             Ui.Fill(row, "RowShade", 0, 0, 960, 70, new Rgba(0, 0, 0, 0.25f), corner: 6);
             var question = Ui.Text(row, "VerdictQuestion" + i, 16, 0, 424, 70, "", 21, TextAlign.Left, Ui.Ink);
             // Wide enough for the longest option of a case: a whole motive in a few words.
-            var choice = Ui.Group(row, "Dropdown" + i, 452, 14, 492, 42).Add(new Dropdown { FontSize = 20 });
+            var choice = Ui.Group(row, "Dropdown" + i, 452, 14, 492, 42).Add(new Dropdown { FontSize = 22 });
             menu.Questions.Add(row);
             menu.QuestionText.Add(question);
             menu.Dropdowns.Add(choice);

@@ -9,12 +9,13 @@ namespace Casebook.Scenes;
 
 /// <summary>
 /// The settings of every map and case screen: music and effects volumes (heard at once, kept for next time)
-/// and, where the window can, full screen.
+/// the text size of every screen and, where the window can, full screen.
 /// </summary>
 public static class SettingsScreen
 {
     public const string Caption = "Settings";
     public const string FullScreenCaption = "Full screen";
+    public const string TextSizeCaption = "Text size";
 
     /// <summary>Where the window keeps the player's last full-screen choice (1 on, 0 off), for the next start.</summary>
     public const string FullScreenKey = "settings.fullscreen";
@@ -26,7 +27,7 @@ public static class SettingsScreen
     {
         var screen = Ui.Modal(root, "SettingsScreen", shown: false);
 
-        var panel = Ui.Panel(screen, "SettingsPanel", 340, 120, 600, 480);
+        var panel = Ui.Panel(screen, "SettingsPanel", 340, 70, 600, 580);
         Ui.Text(panel, "SettingsTitle", 0, 22, 600, 50, "Settings", 36, TextAlign.Centre, Ui.Brass, FontStyle.Title);
         Ui.Text(panel, "SettingsSubtitle", 0, 72, 600, 28, "Changes are heard at once and kept for next time.", 18, TextAlign.Centre, Ui.InkDim);
 
@@ -35,7 +36,15 @@ public static class SettingsScreen
         (settings.MusicSlider, settings.MusicValue) = VolumeRow(panel, "Music", "Music volume", 122, settings, SoundChannel.Music);
         (settings.EffectsSlider, settings.EffectsValue) = VolumeRow(panel, "Effects", "Effects volume", 214, settings, SoundChannel.Effects);
 
-        var fullScreen = Ui.Group(panel, "FullScreenRow", 50, 310, 500, 64);
+        Ui.Text(panel, "TextSizeCaption", 50, 306, 220, 44, TextSizeCaption, 22, TextAlign.Left, Ui.Ink);
+        for (var i = 0; i < TextSizeSettings.Sizes.Length; i++)
+        {
+            var percent = TextSizeSettings.Sizes[i];
+            var choice = Ui.Button(panel, "TextSize" + percent, 270 + i * 96, 306, 88, 44, TextSizeSettings.Describe(percent), () => settings.ChangeTextSize(percent), 20);
+            settings.TextSizeChoices.Add((percent, choice));
+        }
+
+        var fullScreen = Ui.Group(panel, "FullScreenRow", 50, 384, 500, 64);
         var toggleHolder = Ui.Group(fullScreen, "FullScreen", 0, 0, 240, 36);
         var toggle = toggleHolder.Add(new Toggle());
         Ui.Text(toggleHolder, "FullScreenCaption", 40, 0, 200, 36, FullScreenCaption, 22, TextAlign.Left, Ui.Ink);
@@ -44,10 +53,10 @@ public static class SettingsScreen
         settings.FullScreenToggle = toggle;
         settings.FullScreenRow = fullScreen;
 
-        var close = Ui.Button(panel, "SettingsClose", 200, 400, 200, 50, "Close", screen.Hide);
+        var close = Ui.Button(panel, "SettingsClose", 200, 470, 200, 50, "Close", screen.Hide);
         close.Shortcut = "Escape";
         if (Version != null)
-            Ui.Text(panel, "SettingsVersion", 0, 452, 600, 24, "Casebook " + Version, 14, TextAlign.Centre, Ui.InkDim);
+            Ui.Text(panel, "SettingsVersion", 0, 530, 600, 28, "Casebook " + Version, 16, TextAlign.Centre, Ui.InkDim);
         return screen;
     }
 

@@ -62,7 +62,7 @@ public static class ActionScreen
             holder.Add(new ShowWhileHidden { Watched = step, Marker = done.Element });
             Ui.Text(step, "ActionStepTitle" + k, 20, 4, 310, 42, $"{k + 1}. {stepContent.Title}", 19, TextAlign.Left, Ui.Ink, FontStyle.Bold);
             var pickWord = stepContent.MaxSelection == 1 ? "pick one" : $"up to {stepContent.MaxSelection}";
-            Ui.Text(step, "ActionStepLimit" + k, 20, 38, 310, 22, pickWord, 15, TextAlign.Left, Ui.InkDim);
+            Ui.Text(step, "ActionStepLimit" + k, 20, 38, 310, 22, pickWord, 16, TextAlign.Left, Ui.InkDim);
 
             var inventory = step.Add(new Inventory
             {

@@ -88,7 +88,7 @@ public static class LockScreen
         }
         Ui.Fill(area, "ShearLine", 180, ChamberTop + PinH / 2 - 1, 440, 2, Ui.Brass.WithAlpha(0.35f));
         Ui.Fill(area, "HousingCap", 170, 248, 460, 54, Rgba.White, "lock/cap");
-        Ui.Text(area, "PinsCaption", 170, 640, 460, 24, "A lit lamp marks a set pin", 15, TextAlign.Centre, Ui.InkDim);
+        Ui.Text(area, "PinsCaption", 170, 640, 460, 24, "A lit lamp marks a set pin", 16, TextAlign.Centre, Ui.InkDim);
 
         keyLock.RakeTool = Ui.Fill(area, "RakeTool", 0, KeyY - 4, ToolW, ToolH, Rgba.White, "lock/rake").Element;
         keyLock.BallRakeTool = Ui.Fill(area, "BallRakeTool", 0, KeyY - 4, ToolW, ToolH, Rgba.White, "lock/ball-rake").Element;

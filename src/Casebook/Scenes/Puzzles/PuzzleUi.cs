@@ -71,7 +71,7 @@ public static class PuzzleUi
     public static Dropdown Dropdown(Element parent, string name, float x, float y, float w, float h = 40)
     {
         var e = Ui.Group(parent, name, x, y, w, h);
-        return e.Add(new Dropdown { FontSize = 20 });
+        return e.Add(new Dropdown { FontSize = 22 });
     }
 
     /// <summary>Marks the chosen one of a row of buttons with the accent colour.</summary>
