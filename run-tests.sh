@@ -17,7 +17,7 @@ if [ -z "${DISPLAY:-}" ]; then
       exit 1
     fi
   fi
-  runner=(xvfb-run -a -s "-screen 0 1280x720x24")
+  runner=(xvfb-run -a -s "-screen 0 2560x1440x24")
 fi
 
 log=$(mktemp)

@@ -28,6 +28,35 @@ public class SettingsTests
     private static string ValueOf(GameDriver game, string name) => Screen(game).Find(name + "VolumeValue")!.Get<Label>()!.Text;
 
     [Fact]
+    public void ATextSizeIsTakenAtOnceKeptAndReadAtTheNextStart()
+    {
+        var game = OpenMap();
+        Assert.Equal(1f, game.Runtime.TextScale);
+
+        game.Press("TextSize125");
+
+        Assert.Equal(1.25f, game.Runtime.TextScale);
+        Assert.Equal(125, _prefs.GetInt(TextSizeSettings.Key));
+        // The chosen size is lit, the others are not.
+        Assert.Equal(Casebook.Interface.Ui.Night, Screen(game).Find("TextSize125Caption")!.Get<Label>()!.Color);
+        Assert.Equal(Casebook.Interface.Ui.Ink, Screen(game).Find("TextSize100Caption")!.Get<Label>()!.Color);
+
+        var next = new GameDriver(new Services { Preferences = _prefs, Audio = _audio });
+        Assert.Equal(1.25f, next.Runtime.TextScale);
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(140, 150)]
+    [InlineData(9000, 150)]
+    [InlineData(-5, 100)]
+    public void AStrangeStoredTextSizeReadsAsTheNearestOffered(int stored, int read)
+    {
+        _prefs.SetInt(TextSizeSettings.Key, stored);
+        Assert.Equal(read, TextSizeSettings.ReadPercent(_prefs));
+    }
+
+    [Fact]
     public void ASliderIsHeardAtOnceAndKeptOnceItRests()
     {
         var game = OpenMap();
