@@ -365,6 +365,13 @@ public sealed class TextInputAdapter : IWidgetAdapter
     private bool _ended;
     private int _focusedShowing;
 
+    // The page of notes scrolls inside the toolkit's text box; its offset is kept there, out of reach otherwise.
+    private static readonly System.Reflection.FieldInfo? InternalScrolling =
+        typeof(TextBox).GetField("_internalScrolling", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+
+    private readonly Panel _holder = new() { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch };
+    private readonly ScrollBarView _bar = new() { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Stretch, Visible = false };
+
     public TextInputAdapter(TextInput model, ElementRenderer r)
     {
         _model = model;
@@ -379,6 +386,8 @@ public sealed class TextInputAdapter : IWidgetAdapter
             FocusedBorder = new SolidBrush(Palette.Brass),
             TextColor = Palette.Ink,
             AcceptsKeyboardFocus = true,
+            // Marked text in brass, like the game's other choices, not the toolkit's blue.
+            Selection = new SolidBrush(Color.FromNonPremultiplied(200, 160, 90, 90)),
         };
         _endEdit = () => _model.EndEdit();
         // The restriction applies to typing and pasting alike. A keystroke it maps to another character (a decimal
@@ -418,13 +427,16 @@ public sealed class TextInputAdapter : IWidgetAdapter
         {
             if (_box.IsKeyboardFocused) _ended = false;
         };
+        _holder.Widgets.Add(_box);
+        _holder.Widgets.Add(_bar);
+        _bar.Scrolled = offset => SetScroll((int)MathF.Round(offset));
     }
 
-    public Widget Widget => _box;
+    public Widget Widget => _holder;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
-        ElementRenderer.Place(_box, rect);
+        ElementRenderer.Place(_holder, rect);
         var textSize = _model.DrawnSize();
         if (_scale != scale || _textSize != textSize)
         {
@@ -435,6 +447,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
             _box.Padding = new Myra.Graphics2D.Thickness(pad, (int)MathF.Round(4 * scale));
             _box.BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale));
         }
+        if (_model.Multiline) ShowScrolling(scale);
         _box.Multiline = _model.Multiline;
         _box.Wrap = _model.Multiline;
         _box.TextVerticalAlignment = _model.Multiline ? VerticalAlignment.Top : VerticalAlignment.Center;
@@ -457,6 +470,39 @@ public sealed class TextInputAdapter : IWidgetAdapter
                 }
             }
         }
+    }
+
+    // A page of notes taller than its field: whole lines at the top (never half a line cut), and a bar that shows
+    // where in the page the view is and can be dragged.
+    private void ShowScrolling(float scale)
+    {
+        if (InternalScrolling?.GetValue(_box) is not Point scroll || _box.Font == null)
+        {
+            _bar.Visible = false;
+            return;
+        }
+        var lineStep = MathF.Max(1, _box.Font.LineHeight);
+        var inner = _box.Bounds.Height - _box.Padding.Top - _box.Padding.Bottom;
+        var width = (_box.Bounds.Width - _box.Padding.Left - _box.Padding.Right) / MathF.Max(scale, 0.01f);
+        var block = _r.Fonts.Layout(_model.Text, _textSize, FontStyle.Regular, width);
+        var content = block.Lines.Length * block.LineHeight * scale;
+        var max = MathF.Max(0, content - inner);
+        // Scrolled by whole lines past the top padding, so the first line shown starts at the field's edge.
+        var padTop = _box.Padding.Top;
+        var snapped = scroll.Y <= 0 ? 0 : (int)(padTop + MathF.Ceiling((scroll.Y - padTop) / lineStep - 0.01f) * lineStep);
+        if (snapped != scroll.Y) SetScroll(snapped);
+        _bar.Visible = max > 0;
+        _bar.Width = (int)MathF.Max(4, MathF.Round(8 * scale));
+        _bar.Margin = new Myra.Graphics2D.Thickness(0, (int)MathF.Round(2 * scale), (int)MathF.Round(2 * scale), (int)MathF.Round(2 * scale));
+        _bar.Offset = MathF.Max(0, snapped);
+        _bar.MaxOffset = max;
+        _bar.ViewHeight = inner;
+        _bar.UiScale = scale;
+    }
+
+    private void SetScroll(int y)
+    {
+        if (InternalScrolling?.GetValue(_box) is Point scroll) InternalScrolling.SetValue(_box, new Point(scroll.X, Math.Max(0, y)));
     }
 
     // The widget outlives a short hiding of its screen, so the focus is asked for once per showing, not once per widget.
