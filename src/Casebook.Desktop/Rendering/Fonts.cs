@@ -6,9 +6,10 @@ using FontStashSharp;
 namespace Casebook.Desktop.Rendering;
 
 /// <summary>
-/// The game's faces: Inter (inside Myra) for body text, DejaVu from the system font folder for bold, italic,
-/// titles and fixed width, each falling back to the others for glyphs it lacks. Text is rasterised at the
-/// size it is drawn, so it stays crisp at any window size.
+/// The game's faces, two families: DejaVu Sans (book, bold and its fixed-width cut) for everything the interface
+/// says, DejaVu Serif (bold for titles, italic for the narrator's lines) for titles. Both come from the system font
+/// folder; where they are missing, Inter (inside Myra) stands in for every style, so the game still keeps to one
+/// face. Text is rasterised at the size it is drawn, so it stays crisp at any window size.
 /// </summary>
 public sealed class Fonts : ITextMeasurer
 {
@@ -41,7 +42,7 @@ public sealed class Fonts : ITextMeasurer
         HasDejaVu = sans != null;
         if (sans == null) log.Warning("DejaVu fonts not found (Debian package fonts-dejavu-core): every style uses Inter.");
 
-        _systems[(int)FontStyle.Regular] = Make(inter, sans);
+        _systems[(int)FontStyle.Regular] = Make(sans, inter);
         _systems[(int)FontStyle.Bold] = Make(bold, inter, sans);
         _systems[(int)FontStyle.Italic] = Make(italic, inter, sans);
         _systems[(int)FontStyle.Title] = Make(title, inter, sans);

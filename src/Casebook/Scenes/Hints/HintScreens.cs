@@ -110,8 +110,8 @@ public static class HintScreens
         var window = Ui.Panel(lockScreen, "LockHints", 760, 76, 480, 580, shown: false);
         var lockWindow = new LockClueWindow { KeyPadlock = padlock, CombinationLock = dial };
         Ui.Text(window, "LockHintsTitle", 24, 16, 432, 40, "Lock hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
-        Ui.Text(window, "LockHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
-        var total = Ui.Text(window, "LockHintsCredits", 164, 60, 200, 28, "0", 20, TextAlign.TopLeft, Ui.Ink, FontStyle.Bold);
+        Ui.Text(window, "LockHintsCreditsCaption", 24, 60, 150, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
+        var total = Ui.Text(window, "LockHintsCredits", 180, 60, 200, 28, "0", 20, TextAlign.TopLeft, Ui.Ink, FontStyle.Bold);
 
         Element[] views = new Element[3];
         for (var step = 0; step < 4; step++)
@@ -167,8 +167,8 @@ public static class HintScreens
         var panel = Ui.Panel(page, "PuzzleHints", 740, 76, 500, 580, shown: false);
         var hints = new UIPuzzleClues { parentSpeechPuzzle = speech, parentSortPuzzle = sort, parentActionPuzzle = action };
         Ui.Text(panel, "PuzzleHintsTitle", 24, 16, 452, 40, "Puzzle hints", 30, TextAlign.TopLeft, Ui.Brass, FontStyle.Title);
-        Ui.Text(panel, "PuzzleHintsCreditsCaption", 24, 60, 200, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
-        hints.TotalClues = Ui.Text(panel, "PuzzleHintsCredits", 164, 60, 200, 28, "0", 20, TextAlign.TopLeft, Ui.Ink, FontStyle.Bold);
+        Ui.Text(panel, "PuzzleHintsCreditsCaption", 24, 60, 150, 28, "Clue credits:", 20, TextAlign.TopLeft, Ui.InkDim);
+        hints.TotalClues = Ui.Text(panel, "PuzzleHintsCredits", 180, 60, 200, 28, "0", 20, TextAlign.TopLeft, Ui.Ink, FontStyle.Bold);
 
         for (var k = 0; k < PuzzleHintSlots; k++)
         {
