@@ -33,7 +33,7 @@ public sealed class CrashReportWindowTests : IDisposable
             expect MOSCOW
             click Settings
             expect Casebook {GameVersion.Current}
-            drag 740 298 540 298 6
+            drag 740 248 540 248 6
             wait 1
             wait 30
             """);

@@ -10,6 +10,9 @@ public sealed class EvenTextSize : Behaviour
 {
     private readonly List<Label> _labels = new();
 
+    /// <summary>Only the controls' captions (a title beside them keeps its own size); false: every text in the group.</summary>
+    public bool CaptionsOnly { get; set; } = true;
+
     protected internal override void OnLayout()
     {
         _labels.Clear();
@@ -27,8 +30,7 @@ public sealed class EvenTextSize : Behaviour
         foreach (var c in e.ChildList)
         {
             if (!c.IsShownSelf) continue;
-            // Only the controls' captions: a title beside them keeps its own size.
-            if (c.Get<Label>() is { Enabled: true } l && l.Text.Length > 0 && c.Parent?.Get<Button>() != null) _labels.Add(l);
+            if (c.Get<Label>() is { Enabled: true } l && l.Text.Length > 0 && (!CaptionsOnly || c.Parent?.Get<Button>() != null)) _labels.Add(l);
             Collect(c);
         }
     }

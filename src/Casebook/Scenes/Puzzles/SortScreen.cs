@@ -28,6 +28,8 @@ public static class SortScreen
         var page = PuzzleUi.Page(parent, name, title, Instructions, shown);
         const float x = 190, w = 900, rowH = 58;
         var list = Ui.Group(page, "SortList", x, 140, w, content.Entries.Length * (rowH + 8));
+        // The entries grow together with the text size, so none looks more important than the rest.
+        list.Add(new EvenTextSize { CaptionsOnly = false });
         list.Add(new VerticalLayout { Spacing = 8, FitHeight = true });
 
         var puzzle = new SortPuzzle { Clues = [.. content.Clues] };
