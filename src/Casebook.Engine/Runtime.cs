@@ -333,6 +333,9 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>Lays the running scene out at once, as before drawing (a check of the screen at another text size, say).</summary>
+    public void LayOutNow() => LayoutPass();
+
     private void LayoutPass()
     {
         if (_activeRoot != null) LayOut(_activeRoot);

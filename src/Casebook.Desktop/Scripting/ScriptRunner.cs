@@ -252,7 +252,7 @@ public sealed class ScriptRunner
     /// <summary>Text faults reported by the checks so far.</summary>
     public int TextFaults => _textFaults;
 
-    // Each text size in turn: two frames let the screens lay out again, then the texts are looked at.
+    // Each text size in turn: the screen is laid out again at once (no game time passes), then its texts are looked at.
     private IEnumerable<int> CheckText(CheckTextCommand c)
     {
         var runtime = _host.Runtime;
@@ -261,8 +261,8 @@ public sealed class ScriptRunner
         foreach (var percent in Casebook.Presentation.TextSizeSettings.Sizes)
         {
             runtime.TextScale = percent / 100f;
-            yield return Undrawn;
-            yield return Undrawn;
+            runtime.LayOutNow();
+            runtime.LayOutNow(); // a panel that fits its text may move what lies in it
             foreach (var problem in TextCheck.Find(runtime.SceneRoot, runtime.Services.TextMeasurer))
             {
                 var line = problem.ToString();
@@ -271,12 +271,13 @@ public sealed class ScriptRunner
             }
         }
         runtime.TextScale = kept;
-        yield return Undrawn;
-        yield return 0;
+        runtime.LayOutNow();
+        runtime.LayOutNow();
         var name = c.Label.Length > 0 ? c.Label : $"line {c.Line}";
         foreach (var (line, sizes) in found)
             _err.WriteLine($"Text check, {name} ({_host.WindowSize}, text size {string.Join("/", sizes)} %): {line}");
         _textFaults += found.Count;
+        yield break;
     }
 
     private IEnumerable<int> ClickAt(Point p)

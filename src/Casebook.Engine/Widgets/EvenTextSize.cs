@@ -10,8 +10,11 @@ public sealed class EvenTextSize : Behaviour
 {
     private readonly List<Label> _labels = new();
 
-    /// <summary>Only the controls' captions (a title beside them keeps its own size); false: every text in the group.</summary>
+    /// <summary>Only the buttons' captions (a title beside them keeps its own size); false: every text in the group.</summary>
     public bool CaptionsOnly { get; set; } = true;
+
+    /// <summary>With <see cref="CaptionsOnly"/>, the captions of toggles rather than of buttons.</summary>
+    public bool Toggles { get; set; }
 
     protected internal override void OnLayout()
     {
@@ -30,7 +33,7 @@ public sealed class EvenTextSize : Behaviour
         foreach (var c in e.ChildList)
         {
             if (!c.IsShownSelf) continue;
-            if (c.Get<Label>() is { Enabled: true } l && l.Text.Length > 0 && (!CaptionsOnly || c.Parent?.Get<Button>() != null)) _labels.Add(l);
+            if (c.Get<Label>() is { Enabled: true } l && l.Text.Length > 0 && (!CaptionsOnly || (Toggles ? c.Parent?.Get<Toggle>() != null : c.Parent?.Get<Button>() != null))) _labels.Add(l);
             Collect(c);
         }
     }

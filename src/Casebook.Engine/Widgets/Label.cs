@@ -19,6 +19,12 @@ public sealed class Label : Behaviour
     /// <summary>A vertical layout sets the element's height to the text's height.</summary>
     public bool AutoHeight { get; set; }
 
+    /// <summary>A heading that steps down below its own size, to no less than the smallest readable one, rather than leave its box.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>The smallest size any text is drawn at: ten pixels high in the smallest window, 800×450.</summary>
+    public const float SmallestReadableSize = 16;
+
     public float Alpha
     {
         get => Color.A;
@@ -35,7 +41,7 @@ public sealed class Label : Behaviour
     private float _fitSize, _fitScale, _fitResult;
     private System.Numerics.Vector2 _fitBox;
     private FontStyle _fitStyle;
-    private bool _fitWrap, _fitAuto;
+    private bool _fitWrap, _fitAuto, _fitShrink;
 
     internal float MeasuredHeight(ITextMeasurer measurer, float width)
     {
@@ -66,12 +72,12 @@ public sealed class Label : Behaviour
     public float FitSize(ITextMeasurer measurer)
     {
         var scale = Element?.Runtime.TextScale ?? 1f;
-        if (scale <= 1.001f) return FontSize;
-        var wanted = FontSize * scale;
+        if (scale <= 1.001f && !ShrinkToFit) return FontSize;
+        var wanted = FontSize * MathF.Max(1, scale);
         if (AutoHeight) return wanted;
         var box = Element!.Size;
         if (string.Equals(_fitText, Text, StringComparison.Ordinal) && _fitSize == FontSize && _fitScale == scale && _fitBox == box
-            && _fitStyle == Style && _fitWrap == Wrap && _fitAuto == AutoHeight)
+            && _fitStyle == Style && _fitWrap == Wrap && _fitAuto == AutoHeight && _fitShrink == ShrinkToFit)
             return _fitResult;
         _fitText = Text;
         _fitSize = FontSize;
@@ -80,6 +86,7 @@ public sealed class Label : Behaviour
         _fitStyle = Style;
         _fitWrap = Wrap;
         _fitAuto = AutoHeight;
+        _fitShrink = ShrinkToFit;
         _fitResult = Fit(measurer, wanted, box);
         return _fitResult;
     }
@@ -88,11 +95,13 @@ public sealed class Label : Behaviour
     {
         if (string.IsNullOrEmpty(Text)) return wanted;
         var wrapAt = Wrap ? box.X : 0;
-        var own = measurer.Measure(Text, FontSize, Style, wrapAt).Y;
-        // Text already taller than its box at its own size may stay that tall, but no taller.
+        // The smallest size it may take: its own, or for a heading that shrinks, the smallest readable one.
+        var floor = ShrinkToFit ? MathF.Min(FontSize, SmallestReadableSize) : FontSize;
+        var own = measurer.Measure(Text, floor, Style, wrapAt).Y;
+        // Text already taller than its box at that size may stay that tall, but no taller.
         var room = MathF.Max(box.Y, own) + 0.5f;
         // A caption on one line keeps to one line: a control's word broken over two reads badly.
-        var oneLine = own < 1.5f * LineHeight(measurer, FontSize);
+        var oneLine = own < 1.5f * LineHeight(measurer, floor);
         bool Fits(float size)
         {
             var m = measurer.Measure(Text, size, Style, wrapAt);
@@ -100,14 +109,14 @@ public sealed class Label : Behaviour
             return m.X <= box.X + 0.5f && m.Y <= room;
         }
         if (Fits(wanted)) return wanted;
-        // Whole pixels between the own size and the wanted one: the largest that fits.
-        int lo = 0, hi = (int)MathF.Floor(wanted - FontSize);
+        // Whole pixels between the smallest allowed size and the wanted one: the largest that fits.
+        int lo = 0, hi = (int)MathF.Floor(wanted - floor);
         while (lo < hi)
         {
             var mid = (lo + hi + 1) / 2;
-            if (Fits(FontSize + mid)) lo = mid; else hi = mid - 1;
+            if (Fits(floor + mid)) lo = mid; else hi = mid - 1;
         }
-        return FontSize + lo;
+        return floor + lo;
     }
 
     private float LineHeight(ITextMeasurer measurer, float size) => measurer.Measure("Ag", size, Style, 0).Y;

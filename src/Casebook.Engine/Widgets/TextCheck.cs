@@ -39,7 +39,7 @@ public sealed record TextProblem(TextFault Fault, Element Element, string Text, 
 public static class TextCheck
 {
     /// <summary>The smallest design size that stays readable (ten pixels high) in the smallest window, 800×450.</summary>
-    public const float SmallestSize = 16;
+    public const float SmallestSize = Label.SmallestReadableSize;
 
     // Leading and antialiasing let neighbouring lines touch by a pixel or two without any ink meeting.
     private const float Slack = 2;

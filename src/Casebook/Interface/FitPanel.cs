@@ -20,7 +20,8 @@ public sealed class FitPanel : Behaviour
     public float Gap = 14;
     public float BottomPadding = 24;
 
-    protected override void OnFrame() => Fit();
+    // Part of the layout pass: the panel fits what it shows before every drawing, and whenever the screen is laid out.
+    protected override void OnLayout() => Fit();
 
     public void Fit()
     {

@@ -20,7 +20,9 @@ public sealed class InvestigationMenu : Behaviour
         var inquiries = SceneMenu.instance?.CurrentInvestigationScene?.Inquiries ?? [];
         for (var i = 0; i < inquiries.Count; i++)
         {
-            if (i < QuestionTexts.Count && QuestionTexts[i] is { } caption) caption.Text = inquiries[i].Question;
+            // A scheme's entry is covered by its own control: its marker is never shown under it.
+            if (i < QuestionTexts.Count && QuestionTexts[i] is { } caption)
+                caption.Text = inquiries[i].Question == Inquiry.SchemeMarker ? "" : inquiries[i].Question;
             if (inquiries[i].Question == Inquiry.SchemeMarker && i < SchemeButtons.Count) SchemeButtons[i]?.Element.Show();
         }
 

@@ -102,6 +102,7 @@ public static class CaseLayer
         topBar.Add(new EvenTextSize());
         Ui.Fill(topBar, "Shade", 0, 0, 1280, 64, new Rgba(0, 0, 0, 0.65f));
         var title = Ui.Text(topBar, "CaseTitle", 28, 0, 640, 64, "", 28, TextAlign.Left, Ui.Ink, FontStyle.Title);
+        title.ShrinkToFit = true;
         topBar.Add(new CaseIntroTitle { Title = title, Capitals = true });
         Ui.Button(topBar, "ExitInvestigation", 1120, 10, 140, 44, "Map", mainMenu.ExitInvestigation, 20);
 

@@ -12,7 +12,7 @@ namespace Casebook.Scenes;
 /// </summary>
 public static class ChartDrawing
 {
-    private const float TagW = 190, TagH = 40, LabelW = 170, LabelH = 22;
+    private const float TagW = 210, TagH = 40, LabelW = 200, LabelH = 26;
 
     public static Element Build(Element parent, string name, float x, float y, float w, float h, Chart chart)
     {
@@ -39,7 +39,7 @@ public static class ChartDrawing
             var r = tags[i];
             var tag = Ui.Group(board, $"{name}Node{i}", r.X, r.Y, r.Width, r.Height);
             tag.Add(new Image { Color = node.IsPlace ? new Rgba(0.24f, 0.22f, 0.18f, 1) : new Rgba(0.87f, 0.82f, 0.7f, 1), CornerRadius = node.IsPlace ? 3 : 18 });
-            Ui.Text(tag, $"{name}NodeText{i}", 6, 0, r.Width - 12, r.Height, node.Name, 14, TextAlign.Centre,
+            Ui.Text(tag, $"{name}NodeText{i}", 6, 0, r.Width - 12, r.Height, node.Name, 16, TextAlign.Centre,
                 node.IsPlace ? Ui.Ink : Ui.Night, FontStyle.Bold);
         }
         // Each label goes where along its line it covers no tag and no label already placed.
@@ -49,31 +49,39 @@ public static class ChartDrawing
             var link = chart.Links[i];
             var a = centres[IndexOf(chart, link.From)];
             var b = centres[IndexOf(chart, link.To)];
-            var width = Math.Min(LabelW, 16 + link.Label.Length * 6.6f);
-            Rect At(float t)
+            var width = Math.Min(LabelW, 16 + link.Label.Length * 8.2f);
+            // Beside the line where its middle is crowded: a step to either side, square to the line.
+            var across = Vector2.Normalize(new Vector2(a.Y - b.Y, b.X - a.X) + new Vector2(0.0001f, 0));
+            Rect At(float t, float side)
             {
-                var p = Vector2.Lerp(a, b, t);
+                var p = Vector2.Lerp(a, b, t) + across * side;
                 return new Rect(Math.Clamp(p.X - width / 2, 2, w - width - 2), Math.Clamp(p.Y - LabelH / 2, 2, h - LabelH - 2), width, LabelH);
             }
-            var spot = At(0.5f);
-            foreach (var t in new[] { 0.5f, 0.4f, 0.6f, 0.32f, 0.68f, 0.25f, 0.75f })
+            var spot = At(0.5f, 0);
+            var found = false;
+            foreach (var side in new[] { 0f, 18f, -18f, 34f, -34f })
             {
-                var candidate = At(t);
-                if (tags.Any(g => Overlaps(g, candidate)) || placed.Any(l => Overlaps(l, candidate))) continue;
-                spot = candidate;
-                break;
+                foreach (var t in new[] { 0.5f, 0.42f, 0.58f, 0.34f, 0.66f, 0.26f, 0.74f, 0.18f, 0.82f })
+                {
+                    var candidate = At(t, side);
+                    if (tags.Any(g => Overlaps(g, candidate)) || placed.Any(l => Overlaps(l, candidate))) continue;
+                    spot = candidate;
+                    found = true;
+                    break;
+                }
+                if (found) break;
             }
             placed.Add(spot);
             var label = Ui.Group(board, $"{name}Label{i}", spot.X, spot.Y, spot.Width, spot.Height);
             label.Add(new Image { Color = new Rgba(0.05f, 0.04f, 0.04f, 0.85f), CornerRadius = 4 });
-            Ui.Text(label, $"{name}LabelText{i}", 4, 0, spot.Width - 8, spot.Height, link.Label, 13, TextAlign.Centre, Ui.Brass, FontStyle.Italic);
+            Ui.Text(label, $"{name}LabelText{i}", 4, 0, spot.Width - 8, spot.Height, link.Label, 16, TextAlign.Centre, Ui.Brass, FontStyle.Italic);
         }
         return board;
     }
 
     private static Rect TagRect(ChartNode node, Vector2 centre)
     {
-        var width = Math.Clamp(28 + node.Name.Length * 9f, 90, TagW);
+        var width = Math.Clamp(28 + node.Name.Length * 10.6f, 90, TagW);
         return new Rect(centre.X - width / 2, centre.Y - TagH / 2, width, TagH);
     }
 

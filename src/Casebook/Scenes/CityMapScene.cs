@@ -84,7 +84,9 @@ public static class CityMapScene
     {
         Ui.Fill(menu, "MapBackground", 0, 0, 1280, 720, Rgba.White, map.Picture);
         Ui.Fill(menu, "TitleShade", 0, 0, 1280, 74, new Rgba(0, 0, 0, 0.6f));
-        Ui.Text(menu, "MapTitle", 28, 6, 640, 40, map.Title.ToUpperInvariant(), 32, TextAlign.Left, Ui.Ink, FontStyle.Title);
+        // A long title steps down a size to stay on one line clear of the map's tools (placed once they are built).
+        var title = Ui.Text(menu, "MapTitle", 28, 6, 640, 40, map.Title.ToUpperInvariant(), 32, TextAlign.Left, Ui.Ink, FontStyle.Title);
+        title.ShrinkToFit = true;
         Ui.Text(menu, "MapSubtitle", 28, 42, 640, 26, map.Subtitle, 18, TextAlign.Left, Ui.InkDim, FontStyle.Italic);
 
         var selection = menu.Add(new NodeSelection());
@@ -120,8 +122,10 @@ public static class CityMapScene
             selection.Labels[node] = BuildNodeLabel(labels, map, row, centre);
         }
 
+        // The places named on the map lie under the pins' cards, which cover them when they open.
         foreach (var (place, at) in map.Landmarks ?? [])
-            Ui.Text(labels, "Landmark" + place.Replace(" ", ""), at.X - 110, at.Y - 14, 220, 28, place, 18, TextAlign.Centre, Ui.InkDim, FontStyle.Italic);
+            Ui.Text(labels, "Landmark" + place.Replace(" ", ""), at.X - 110, at.Y - 14, 220, 28, place, 18, TextAlign.Centre, Ui.InkDim, FontStyle.Italic)
+                .Element.SetAsFirstSibling();
 
         // When every node of the game is finished, the map says the story is over.
         var closed = Ui.Panel(menu, "CasebookClosed", 700, 84, 560, 74, shown: false, color: new Rgba(0.1f, 0.08f, 0.05f, 0.92f));
@@ -219,7 +223,8 @@ public static class CityMapScene
         // Late in the game the player has reached many maps: the captions shrink and then shorten to fit one row.
         var longForm = others.Select(o => "To " + o.Title).ToList();
         var shortForm = others.Select(o => o.ShortTitle).ToList();
-        var (captions, size) = Fits(longForm, 18) ? (longForm, 18f) : Fits(longForm, 15) ? (longForm, 15f) : (shortForm, Fits(shortForm, 15) ? 15f : 13f);
+        // Never below 16: the smallest size still read in the smallest window.
+        var (captions, size) = Fits(longForm, 18) ? (longForm, 18f) : Fits(longForm, 16) ? (longForm, 16f) : (shortForm, 16f);
         var x = 0f;
         for (var i = 0; i < others.Count; i++)
         {
@@ -229,7 +234,7 @@ public static class CityMapScene
             x += width + gap;
         }
 
-        static float Width(string caption, float size) => Math.Min(300, 30 + caption.Length * size * 0.56f);
+        static float Width(string caption, float size) => Math.Min(300, 24 + caption.Length * size * 0.58f);
         static bool Fits(List<string> captions, float size) => captions.Sum(c => Width(c, size) + gap) - gap <= barW;
     }
 
@@ -249,5 +254,9 @@ public static class CityMapScene
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
             x -= 10;
         }
+        // The title and its subtitle keep to the room the tools leave them.
+        foreach (var name in new[] { "MapTitle", "MapSubtitle" })
+            if (menu.Find(name) is { } text && text.Parent == menu)
+                text.Size = new System.Numerics.Vector2(Math.Min(text.Size.X, x - text.LocalPosition.X), text.Size.Y);
     }
 }

@@ -44,7 +44,7 @@ public static class TextSlides
             var numbered = pages.Count > 1;
             // A long title (a report's full heading) steps down a size so it keeps to one line above the rule.
             var titleSize = pages[p].Title.Length > 40 ? pages[p].Title.Length > 52 ? 22 : 26 : 32;
-            Ui.Text(page, "Title", 40, 26, numbered ? 700 : 820, 52, pages[p].Title, titleSize, TextAlign.Left, Ui.Brass, FontStyle.Title);
+            Ui.Text(page, "Title", 40, 26, numbered ? 700 : 820, 52, pages[p].Title, titleSize, TextAlign.Left, Ui.Brass, FontStyle.Title).ShrinkToFit = true;
             if (numbered)
                 Ui.Text(page, "PageNumber", 760, 26, 100, 52, $"{p + 1} / {pages.Count}", 18, TextAlign.Right, Ui.InkDim);
 

@@ -6,7 +6,8 @@ namespace Casebook.Workbench;
 
 /// <summary>
 /// Writes down what the driver does as a script for the window's script runner: the same presses, typing and
-/// choices, with the game time between them as waits, and a screenshot the first time each kind of screen shows.
+/// choices, with the game time between them as waits, and a screenshot and a text check the first time each kind
+/// of screen shows.
 /// Played in the window, the script does what the headless walk did.
 /// </summary>
 public sealed class ScriptRecorder
@@ -91,6 +92,8 @@ public sealed class ScriptRecorder
         Wait(now);
         _shots++;
         _lines.Add(FormattableString.Invariant($"screenshot {ShotFolder}/{Chapter}-{_shots:00}-{kind}.png"));
+        // Each new kind of screen is also read at every text size: no text cut, spilling, overlapping or too small.
+        _lines.Add(FormattableString.Invariant($"check-text {Chapter}-{_shots:00}-{kind}"));
     }
 
     public void NewChapter(string chapter)

@@ -52,10 +52,13 @@ public static class ActionScreen
             puzzle.SomethingWentWrong.Hide();
         }
 
+        // The items of every step grow together with the text size, so no choice stands out by its size.
+        var rows = Ui.Group(page, "ActionRows", 0, 0, 1280, 720);
+        rows.Add(new EvenTextSize { Toggles = true });
         for (var k = 0; k < content.Steps.Length; k++)
         {
             var stepContent = content.Steps[k];
-            var holder = Ui.Group(page, "ActionRow" + k, 0, RowY + k * RowH, 1280, RowH);
+            var holder = Ui.Group(rows, "ActionRow" + k, 0, RowY + k * RowH, 1280, RowH);
             var done = Ui.Text(holder, "ActionStepDone" + k, 40, 4, 900, 40, $"{k + 1}. {stepContent.Title} — done", 19, TextAlign.Left, Ui.InkDim);
             var step = Ui.Group(holder, "ActionStep" + k, 20, 0, 1240, RowH - 6);
             step.Add(new Image { Color = Ui.PanelColor, CornerRadius = 8 });
