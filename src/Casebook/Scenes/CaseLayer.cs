@@ -334,7 +334,7 @@ public static class CaseLayer
             MaxHeight = 510,
         });
 
-        panel.ConnectedHeading = Ui.Text(body, "ConnectedHeading", 0, 0, body.Size.X, 34, "NEWLY OPEN", 15, TextAlign.BottomLeft, Ui.InkDim, FontStyle.Bold).Element;
+        panel.ConnectedHeading = Ui.Text(body, "ConnectedHeading", 0, 0, body.Size.X, 34, "NEWLY OPEN", 16, TextAlign.BottomLeft, Ui.InkDim, FontStyle.Bold).Element;
         panel.ConnectedHeading.Hide();
         for (var k = 0; k < ConnectedSlots; k++)
         {
@@ -383,7 +383,7 @@ public static class CaseLayer
         Ui.Fill(button.Element, "Icon", 16, 9, 28, 28, Ui.Brass, icon);
         var marker = Ui.Group(button.Element, "Entered", column.Size.X - 104, 9, 92, 28, shown: false);
         marker.Add(new Image { Color = Ui.Brass.WithAlpha(0.22f), CornerRadius = 6 });
-        Ui.Text(marker, "EnteredText", 0, 0, 92, 28, "visited", 15, TextAlign.Centre, Ui.Brass);
+        Ui.Text(marker, "EnteredText", 0, 0, 92, 28, "visited", 16, TextAlign.Centre, Ui.Brass);
         return (button, caption, marker);
     }
 
