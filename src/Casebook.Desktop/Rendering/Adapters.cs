@@ -366,11 +366,25 @@ public sealed class TextInputAdapter : IWidgetAdapter
     private int _focusedShowing;
 
     // The page of notes scrolls inside the toolkit's text box; its offset is kept there, out of reach otherwise.
+    // Read and written through compiled accessors, so a frame boxes nothing.
     private static readonly System.Reflection.FieldInfo? InternalScrolling =
         typeof(TextBox).GetField("_internalScrolling", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+    private static readonly Func<TextBox, Point>? ReadScrolling = ScrollingAccessor<Func<TextBox, Point>>(false);
+    private static readonly Action<TextBox, Point>? WriteScrolling = ScrollingAccessor<Action<TextBox, Point>>(true);
 
-    private readonly Panel _holder = new() { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch };
-    private readonly ScrollBarView _bar = new() { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Stretch, Visible = false };
+    private static T? ScrollingAccessor<T>(bool write) where T : Delegate
+    {
+        if (InternalScrolling == null || InternalScrolling.FieldType != typeof(Point)) return null;
+        var box = System.Linq.Expressions.Expression.Parameter(typeof(TextBox));
+        var field = System.Linq.Expressions.Expression.Field(box, InternalScrolling);
+        if (!write) return System.Linq.Expressions.Expression.Lambda<T>(field, box).Compile();
+        var value = System.Linq.Expressions.Expression.Parameter(typeof(Point));
+        return System.Linq.Expressions.Expression.Lambda<T>(System.Linq.Expressions.Expression.Assign(field, value), box, value).Compile();
+    }
+
+    // The field and its bar, each placed by hand: an element panel lays them out without allocating.
+    private readonly ElementPanel _holder = new();
+    private readonly ScrollBarView _bar = new() { Visible = false };
 
     public TextInputAdapter(TextInput model, ElementRenderer r)
     {
@@ -437,6 +451,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
     public void Sync(Rectangle rect, float scale, bool dim)
     {
         ElementRenderer.Place(_holder, rect);
+        ElementRenderer.Place(_box, new Rectangle(0, 0, rect.Width, rect.Height));
         var textSize = _model.DrawnSize();
         if (_scale != scale || _textSize != textSize)
         {
@@ -447,7 +462,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
             _box.Padding = new Myra.Graphics2D.Thickness(pad, (int)MathF.Round(4 * scale));
             _box.BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale));
         }
-        if (_model.Multiline) ShowScrolling(scale);
+        if (_model.Multiline) ShowScrolling(rect, scale);
         _box.Multiline = _model.Multiline;
         _box.Wrap = _model.Multiline;
         _box.TextVerticalAlignment = _model.Multiline ? VerticalAlignment.Top : VerticalAlignment.Center;
@@ -474,13 +489,14 @@ public sealed class TextInputAdapter : IWidgetAdapter
 
     // A page of notes taller than its field: whole lines at the top (never half a line cut), and a bar that shows
     // where in the page the view is and can be dragged.
-    private void ShowScrolling(float scale)
+    private void ShowScrolling(Rectangle rect, float scale)
     {
-        if (InternalScrolling?.GetValue(_box) is not Point scroll || _box.Font == null)
+        if (ReadScrolling == null || WriteScrolling == null || _box.Font == null)
         {
             _bar.Visible = false;
             return;
         }
+        var scroll = ReadScrolling(_box);
         var lineStep = MathF.Max(1, _box.Font.LineHeight);
         var inner = _box.Bounds.Height - _box.Padding.Top - _box.Padding.Bottom;
         var width = (_box.Bounds.Width - _box.Padding.Left - _box.Padding.Right) / MathF.Max(scale, 0.01f);
@@ -492,8 +508,9 @@ public sealed class TextInputAdapter : IWidgetAdapter
         var snapped = scroll.Y <= 0 ? 0 : (int)(padTop + MathF.Ceiling((scroll.Y - padTop) / lineStep - 0.01f) * lineStep);
         if (snapped != scroll.Y) SetScroll(snapped);
         _bar.Visible = max > 0;
-        _bar.Width = (int)MathF.Max(4, MathF.Round(8 * scale));
-        _bar.Margin = new Myra.Graphics2D.Thickness(0, (int)MathF.Round(2 * scale), (int)MathF.Round(2 * scale), (int)MathF.Round(2 * scale));
+        var w = (int)MathF.Max(4, MathF.Round(8 * scale));
+        var inset = (int)MathF.Round(2 * scale);
+        ElementRenderer.Place(_bar, new Rectangle(rect.Width - w - inset, inset, w, Math.Max(1, rect.Height - 2 * inset)));
         _bar.Offset = MathF.Max(0, snapped);
         _bar.MaxOffset = max;
         _bar.ViewHeight = inner;
@@ -502,7 +519,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
 
     private void SetScroll(int y)
     {
-        if (InternalScrolling?.GetValue(_box) is Point scroll) InternalScrolling.SetValue(_box, new Point(scroll.X, Math.Max(0, y)));
+        if (ReadScrolling != null && WriteScrolling != null) WriteScrolling(_box, new Point(ReadScrolling(_box).X, Math.Max(0, y)));
     }
 
     // The widget outlives a short hiding of its screen, so the focus is asked for once per showing, not once per widget.
