@@ -42,6 +42,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     private bool _finished;
     private int _windowedWidth, _windowedHeight;
     private readonly int? _failAtUpdate = CrashTest.FrameFromEnvironment();
+    private readonly MemoryTrim _memory = new();
     private int _updates;
 
     public GameHost(LaunchOptions options, string dataFolder, ILog log, IReadOnlyList<ScriptCommand>? script)
@@ -162,6 +163,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             // A script's wait has nothing to show until its last frame: skip painting and presenting the rest.
             if (_runner is { DrawsThisFrame: false }) SuppressDraw();
         }
+        _memory.Update();
         _bench?.EndSection();
         base.Update(gameTime);
     }
