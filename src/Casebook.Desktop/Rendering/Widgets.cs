@@ -53,6 +53,16 @@ public sealed class ElementPanel : Panel
     }
 }
 
+/// <summary>Myra's drop-down, drawing its button without boxing an enumerator each frame (as Myra's own loop does).</summary>
+public sealed class GameComboView : ComboView
+{
+    public override void InternalRender(RenderContext context)
+    {
+        var children = Children;
+        for (var i = 0; i < children.Count; i++) children[i].Render(context);
+    }
+}
+
 /// <summary>An image: a picture or plain colour, with alpha, rounded corners and a turn about its centre.</summary>
 public sealed class PictureBox : Widget
 {
