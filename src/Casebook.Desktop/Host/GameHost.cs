@@ -7,6 +7,8 @@ using Casebook.Desktop.Rendering;
 using Casebook.Desktop.Scripting;
 using Casebook.Desktop.Shipping;
 using Casebook.Engine;
+using Casebook.Engine.Elements;
+using Casebook.Engine.Widgets;
 using Casebook.Engine.Services;
 using Casebook.Presentation;
 using Casebook.Scenes;
@@ -42,6 +44,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     private bool _finished;
     private int _windowedWidth, _windowedHeight;
     private readonly int? _failAtUpdate = CrashTest.FrameFromEnvironment();
+    private readonly MemoryTrim _memory = new();
     private int _updates;
 
     public GameHost(LaunchOptions options, string dataFolder, ILog log, IReadOnlyList<ScriptCommand>? script)
@@ -94,7 +97,6 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         // The store opens (and checks itself) on a worker thread while the widgets and fonts get ready.
         var opening = Task.Run(() => SqlitePreferenceStore.Open(_dataFolder, _log));
         MyraEnvironment.Game = this;
-        _desktop = new MyraDesktop { HasExternalTextInput = true };
         _art = new ArtLibrary(GraphicsDevice, _log);
         Draw2D.Art = _art;
         _fonts = new Fonts(_log);
@@ -122,6 +124,15 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _log.Info($"Seed {seed}.");
         WindowIcon.Apply(Window.Handle, _log);
 
+        if (_script != null) _runner = new ScriptRunner(_script, this);
+        SettingsScreen.Version = GameVersion.Current;
+        Started?.Invoke(Runtime);
+        GameScenes.Start(Runtime);
+        // The first screen's pictures are painted on worker threads while Myra reads its stylesheet, rather than
+        // after it, with the first frame waiting for them.
+        PreparePictures(Runtime.SceneRoot);
+
+        _desktop = new MyraDesktop { HasExternalTextInput = true };
         Renderer = new ElementRenderer(Runtime, _fonts, _art);
         Router = new InputRouter(Runtime, Renderer, _desktop, realDevices: !_options.IsAutomated);
         Router.HostKeyPressed += OnHostKey;
@@ -133,11 +144,14 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         windowPanel.Widgets.Add(Renderer.Canvas);
         windowPanel.Widgets.Add(new FocusRingView(Renderer));
         _desktop.Root = windowPanel;
+    }
 
-        if (_script != null) _runner = new ScriptRunner(_script, this);
-        SettingsScreen.Version = GameVersion.Current;
-        Started?.Invoke(Runtime);
-        GameScenes.Start(Runtime);
+    private void PreparePictures(Element? e)
+    {
+        if (e is not { IsVisible: true }) return;
+        foreach (var b in e.Behaviours)
+            if (b is Image { Picture: { } picture }) _art.Prepare(picture);
+        foreach (var child in e.Children) PreparePictures(child);
     }
 
     private readonly Dictionary<string, int> _errorCounts = new();
@@ -165,6 +179,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             // A script's wait has nothing to show until its last frame: skip painting and presenting the rest.
             if (_runner is { DrawsThisFrame: false }) SuppressDraw();
         }
+        _memory.Update();
         _bench?.EndSection();
         base.Update(gameTime);
     }

@@ -224,7 +224,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
 {
     private readonly Dropdown _model;
     private readonly ElementRenderer _r;
-    private readonly Panel _holder = new() { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch };
+    private readonly ElementPanel _holder = new();
     private ComboView? _combo;
     private string[] _options = [];
     private int _version = -1;
@@ -280,7 +280,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
         _holder.Widgets.Clear();
         var font = _r.Fonts.Get(FontStyle.Regular, textSize * scale);
         var pad = (int)MathF.Round(8 * scale);
-        var combo = new ComboView
+        var combo = new GameComboView
         {
             HorizontalAlignment = HorizontalAlignment.Stretch,
             VerticalAlignment = VerticalAlignment.Stretch,

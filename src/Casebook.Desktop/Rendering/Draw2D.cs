@@ -33,7 +33,10 @@ public static class Draw2D
     }
 
     /// <summary>Draws a texture into a local rectangle, turned about its centre by the angle (radians, clockwise on screen).</summary>
-    public static void Texture(RenderContext ctx, Texture2D texture, Vector2 pos, Vector2 size, Rectangle? source, Color color, float rotation = 0)
+    public static void Texture(RenderContext ctx, Texture2D texture, Vector2 pos, Vector2 size, Rectangle? source, Color color, float rotation = 0) =>
+        Draw(ctx, texture, pos, size, source, color, rotation, smooth: true);
+
+    private static void Draw(RenderContext ctx, Texture2D texture, Vector2 pos, Vector2 size, Rectangle? source, Color color, float rotation, bool smooth)
     {
         if (size.X <= 0 || size.Y <= 0 || color.A == 0) return;
         if (!ReferenceEquals(ctx, _lastContext))
@@ -48,15 +51,20 @@ public static class Draw2D
             ctx.Draw(texture, dest, source, color, rotation);
             return;
         }
-        SetFiltering(ctx, TextureFiltering.Linear);
+        if (smooth) SetFiltering(ctx, TextureFiltering.Linear);
         var src = source ?? new Rectangle(0, 0, texture.Width, texture.Height);
         var scale = new Vector2(size.X / src.Width, size.Y / src.Height);
         var centre = ctx.Transform.Apply(pos + size / 2);
         batch.Draw(texture, centre, src, color * ctx.Opacity, rotation, new Vector2(src.Width / 2f, src.Height / 2f), scale, SpriteEffects.None, 0);
     }
 
+    // Plain colour comes from the solid middle of the disc, which looks the same under either filtering: so a fill
+    // neither switches the filtering that text has just set nor the texture that rounded corners use, and each
+    // switch would end the sprite batch and cost a draw call.
+    private static readonly Rectangle SolidCore = new(56, 56, 16, 16);
+
     public static void Fill(RenderContext ctx, Vector2 pos, Vector2 size, Color color, float rotation = 0) =>
-        Texture(ctx, Art.Pixel, pos, size, null, color, rotation);
+        Draw(ctx, Art.Disc, pos, size, SolidCore, color, rotation, smooth: false);
 
     /// <summary>A filled rectangle with rounded corners (radius in local pixels).</summary>
     public static void RoundedRect(RenderContext ctx, Vector2 pos, Vector2 size, float radius, Color color)

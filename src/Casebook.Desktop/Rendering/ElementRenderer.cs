@@ -23,7 +23,6 @@ public sealed class ElementRenderer
     private readonly List<ElementView> _drawOrder = new();
     private readonly List<Element> _sweep = new();
     private int _stamp;
-    private const int KeepHiddenFrames = 300;
 
     public ElementRenderer(Runtime runtime, Fonts fonts, ArtLibrary art)
     {
@@ -81,10 +80,12 @@ public sealed class ElementRenderer
         }
 
         // Views of hidden elements are out of Myra's tree already (their parent no longer lists them); they are
-        // kept a few seconds so an element that blinks is not rebuilt each time, and dropped once destroyed.
+        // kept while their element lives in the scene, so one that blinks or comes back is not rebuilt, and dropped
+        // once it is destroyed or its scene goes. Not on a timer: that tore down widgets (the hidden map's, under
+        // a case) five seconds into a screen that had long settled.
         _sweep.Clear();
         foreach (var (element, view) in _views)
-            if (view.Stamp != _stamp && (element.IsDestroyed || _stamp - view.Stamp > KeepHiddenFrames || IsDetached(element, root)))
+            if (view.Stamp != _stamp && (element.IsDestroyed || IsDetached(element, root)))
                 _sweep.Add(element);
         foreach (var element in _sweep)
         {

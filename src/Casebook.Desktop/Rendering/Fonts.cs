@@ -76,7 +76,9 @@ public sealed class Fonts : ITextMeasurer
 
     private static FontSystem Make(params byte[]?[] faces)
     {
-        var system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+        // Each face that draws gets its own glyph atlas: a small one holds a screen's few sizes in a quarter of the
+        // memory, and another is added only when text fills it.
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = 512, TextureHeight = 512 });
         foreach (var face in faces)
             if (face != null) system.AddFont(face);
         return system;

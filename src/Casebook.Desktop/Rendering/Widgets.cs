@@ -43,6 +43,24 @@ public sealed class ElementPanel : Panel
     protected override Point InternalMeasure(Point availableSize) => Point.Zero;
 
     public override bool InputFallsThrough(Point localPos) => true;
+
+    // Myra's own loop walks the children as an IEnumerable, which boxes an enumerator for every panel in every
+    // frame until the JIT happens to optimise it away.
+    public override void InternalRender(RenderContext context)
+    {
+        var widgets = Widgets;
+        for (var i = 0; i < widgets.Count; i++) widgets[i].Render(context);
+    }
+}
+
+/// <summary>Myra's drop-down, drawing its button without boxing an enumerator each frame (as Myra's own loop does).</summary>
+public sealed class GameComboView : ComboView
+{
+    public override void InternalRender(RenderContext context)
+    {
+        var children = Children;
+        for (var i = 0; i < children.Count; i++) children[i].Render(context);
+    }
 }
 
 /// <summary>An image: a picture or plain colour, with alpha, rounded corners and a turn about its centre.</summary>

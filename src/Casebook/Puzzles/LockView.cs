@@ -39,8 +39,14 @@ public sealed class LockView : Behaviour
         // The tension wrench's tip reaches the lock's face halfway along its slider.
         var t = Lock.TensionSlider?.Value ?? 0;
         var x = 110 + 160 * t - 220;
-        foreach (var e in new[] { Tension, TensionOn })
-            if (e != null) e.LocalPosition = new Vector3(x, e.LocalPosition.Y, 0);
+        // One call each rather than a loop over a new pair: this runs every frame.
+        MoveTo(Tension, x);
+        MoveTo(TensionOn, x);
+    }
+
+    private static void MoveTo(Element? e, float x)
+    {
+        if (e != null) e.LocalPosition = new Vector3(x, e.LocalPosition.Y, 0);
     }
 
     private void Follow(Element? tool, Slider? slider, Slider? force, float lift)
