@@ -104,6 +104,12 @@ public sealed class Runtime
     /// <summary>Raised after each frame's logic, before drawing: the front end syncs its widgets here.</summary>
     public event Action? FrameFinished;
 
+    /// <summary>The game is closing: the last chance to write what is kept only in memory (the store is still open).</summary>
+    public event Action? Closing;
+
+    /// <summary>Called by the window once, as the game closes, before the store shuts.</summary>
+    public void Close() => Closing?.Invoke();
+
     // ---- frames ---------------------------------------------------------------------------------
 
     public void RunFrame(double deltaSeconds = DefaultFrameSeconds)

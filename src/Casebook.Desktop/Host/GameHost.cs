@@ -320,6 +320,8 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
     protected override void UnloadContent()
     {
+        // What the game keeps only in memory (the case's clock) is written while the store is still open.
+        if (Runtime != null) Runtime.Errors.Run(Runtime.Close, "closing");
         _art?.Dispose();
         _preferences?.Dispose();
         base.UnloadContent();

@@ -35,7 +35,16 @@ public sealed class CaseProgress : Behaviour
     public int Node => _node;
     private int _visitedSaved = -1, _solvedSaved = -1, _enteredSaved = -1;
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        Runtime.Closing += SaveTime;
+    }
+
+    protected override void OnDestroyed() => Runtime.Closing -= SaveTime;
+
+    /// <summary>Game seconds between two writes of the case's clock when nothing else is written: a crash loses no more.</summary>
+    public const double ClockSaveSeconds = 60;
 
     /// <summary>
     /// A node begins. The same node as the case in memory carries on as it is; a case node after a restart (nothing
@@ -79,26 +88,31 @@ public sealed class CaseProgress : Behaviour
     protected override void OnFrame()
     {
         if (_node < 0 || Scenes?.QuestionsVisited is not { } visited) return;
-        // The case's clock runs while its screens are up; it is written every few seconds, not every frame.
+        // The case's clock runs while its screens are up. It is written with the case's progress, when its screens
+        // close or the game does, and otherwise once a minute: a screen the player only reads writes nothing.
         _unsavedSeconds += DeltaTime;
-        if (_unsavedSeconds >= 5) SaveTime();
+        var wrote = false;
         if (visited.Count != _visitedSaved)
         {
             _visitedSaved = visited.Count;
             Prefs.SetString(VisitedKey, string.Join(",", visited));
+            wrote = true;
         }
         var solved = CountSolved();
         if (solved != _solvedSaved)
         {
             _solvedSaved = solved;
             Prefs.SetString(SolvedKey, string.Join(",", SolvedIndices()));
+            wrote = true;
         }
         var entered = EnteredMask();
         if (entered != _enteredSaved)
         {
             _enteredSaved = entered;
             Prefs.SetInt(EnteredKey, entered);
+            wrote = true;
         }
+        if (wrote || _unsavedSeconds >= ClockSaveSeconds) SaveTime();
     }
 
     /// <summary>Puts the seconds not yet written into the case's clock.</summary>

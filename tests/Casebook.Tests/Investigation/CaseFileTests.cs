@@ -142,4 +142,29 @@ public class CaseFileTests
         Assert.True(record.Seconds >= 30);
         Assert.Contains("Attempts: 2 at deductions, 2 at the verdict", game.Find("RightRecord").Get<Label>()!.Text);
     }
+
+    [Fact]
+    public void TheCaseClockIsWrittenWithProgressAtClosingAndOnceAMinuteNotWhileThePlayerOnlyReads()
+    {
+        GameDriver.ResetStatics();
+        var game = new GameDriver();
+        game.Load(1);
+        game.Press("Node0");
+        game.Press("BeginInvestigation");
+        var journal = new CaseJournal(game.Prefs);
+        var progress = game.Root.GetInChildren<CaseProgress>()!;
+        progress.SaveTime();
+        var start = journal.Seconds;
+
+        game.Advance(20); // reading the opening: nothing new learned
+        Assert.Equal(start, journal.Seconds);
+
+        game.Advance(CaseProgress.ClockSaveSeconds);
+        Assert.True(journal.Seconds >= start + CaseProgress.ClockSaveSeconds, "written once a minute");
+
+        var before = journal.Seconds;
+        game.Advance(7);
+        game.Runtime.Close(); // the window closes: the seconds since are not lost
+        Assert.True(journal.Seconds >= before + 7);
+    }
 }
