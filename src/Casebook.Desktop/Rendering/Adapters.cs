@@ -289,6 +289,10 @@ public sealed class DropdownAdapter : IWidgetAdapter
             Border = new SolidBrush(Palette.Border),
             BorderThickness = new Myra.Graphics2D.Thickness(Math.Max(1, (int)scale)),
             Padding = new Myra.Graphics2D.Thickness(pad, 0, pad, 0),
+            Captions = _options,
+            CaptionFont = font,
+            CaptionColor = Palette.Ink,
+            CaptionMargin = pad + pad / 2,
         };
         combo.ListView.Background = new SolidBrush(new Color(22, 20, 19));
         combo.ListView.Border = new SolidBrush(Palette.Border);
@@ -316,6 +320,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
         }
         combo.SelectedIndexChanged += (_, _) =>
         {
+            if (combo.SelectedIndex is { } shown) combo.Chosen = shown;
             if (_quiet || combo != _combo || combo.SelectedIndex is not { } picked) return;
             _r.Runtime.Post(() =>
             {
@@ -339,6 +344,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
     {
         if (_combo == null || _combo.Widgets.Count == 0) return;
         var target = Math.Clamp(index, 0, _combo.Widgets.Count - 1);
+        if (_combo is GameComboView game) game.Chosen = target;
         if (_combo.SelectedIndex == target) return;
         _quiet = true;
         try

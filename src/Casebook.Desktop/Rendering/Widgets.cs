@@ -56,10 +56,25 @@ public sealed class ElementPanel : Panel
 /// <summary>Myra's drop-down, drawing its button without boxing an enumerator each frame (as Myra's own loop does).</summary>
 public sealed class GameComboView : ComboView
 {
+    /// <summary>The options as written, the face and colour the chosen one is shown in, and its left margin.</summary>
+    public string[] Captions = [];
+    public SpriteFontBase? CaptionFont;
+    public Color CaptionColor;
+    public int CaptionMargin;
+
+    /// <summary>The option shown, kept by the adapter: asking the toolkit for its selection allocates.</summary>
+    public int Chosen = -1;
+
+    // The chosen option is written here rather than through the toolkit's button, whose own loop over its
+    // content boxed an enumerator every frame; the button stays, unseen, to open the list.
     public override void InternalRender(RenderContext context)
     {
-        var children = Children;
-        for (var i = 0; i < children.Count; i++) children[i].Render(context);
+        var index = Chosen;
+        if (CaptionFont == null || index < 0 || index >= Captions.Length) return;
+        var text = Captions[index];
+        if (text.Length == 0) return;
+        var y = MathF.Round((Bounds.Height - CaptionFont.LineHeight) / 2f);
+        context.DrawString(CaptionFont, text, new Vector2(CaptionMargin, y), Enabled ? CaptionColor : CaptionColor * 0.5f, 0);
     }
 }
 

@@ -158,7 +158,7 @@ public static class TextCheck
     }
 
     /// <summary>The padding before a drop-down's caption and the room its arrow takes at the right.</summary>
-    public const float DropdownPadding = 8;
+    public const float DropdownPadding = 12;
     public const float DropdownArrow = 30;
 
     private static Rect Align(Rect box, float w, float h, TextAlign align)
