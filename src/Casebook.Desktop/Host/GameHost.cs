@@ -118,7 +118,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             ScreenMode = this,
         });
         if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
-        Casebook.Presentation.TextSizeSettings.Apply(preferences, Runtime);
+        TextSizeSettings.Apply(preferences, Runtime);
         Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
         Runtime.Errors.Handler = ReportComponentError;
         _log.Info($"Seed {seed}.");

@@ -225,7 +225,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
     private readonly Dropdown _model;
     private readonly ElementRenderer _r;
     private readonly ElementPanel _holder = new();
-    private ComboView? _combo;
+    private GameComboView? _combo;
     private string[] _options = [];
     private int _version = -1;
     private float _scale = -1;
@@ -241,7 +241,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
     public Widget Widget => _holder;
 
     /// <summary>The combo the player sees (null before the first sync).</summary>
-    public ComboView? Combo => _combo;
+    public GameComboView? Combo => _combo;
 
     public void Sync(Rectangle rect, float scale, bool dim)
     {
@@ -344,7 +344,7 @@ public sealed class DropdownAdapter : IWidgetAdapter
     {
         if (_combo == null || _combo.Widgets.Count == 0) return;
         var target = Math.Clamp(index, 0, _combo.Widgets.Count - 1);
-        if (_combo is GameComboView game) game.Chosen = target;
+        _combo.Chosen = target;
         if (_combo.SelectedIndex == target) return;
         _quiet = true;
         try

@@ -5,6 +5,7 @@ using Casebook.Desktop.Rendering;
 using Casebook.Engine;
 using Casebook.Engine.Elements;
 using Casebook.Engine.Widgets;
+using Casebook.Presentation;
 using Microsoft.Xna.Framework.Input;
 using Point = Microsoft.Xna.Framework.Point;
 
@@ -231,8 +232,7 @@ public sealed class ScriptRunner
                 break;
 
             case TextSizeCommand t:
-                Casebook.Presentation.TextSizeSettings.WritePercent(runtime.Services.Preferences, t.Percent);
-                Casebook.Presentation.TextSizeSettings.Apply(runtime.Services.Preferences, runtime);
+                TextSizeSettings.Choose(runtime.Services.Preferences, runtime, t.Percent);
                 yield return 0;
                 yield return 0;
                 break;
@@ -258,7 +258,7 @@ public sealed class ScriptRunner
         var runtime = _host.Runtime;
         var kept = runtime.TextScale;
         var found = new Dictionary<string, List<int>>(StringComparer.Ordinal);
-        foreach (var percent in Casebook.Presentation.TextSizeSettings.Sizes)
+        foreach (var percent in TextSizeSettings.Sizes)
         {
             runtime.TextScale = percent / 100f;
             runtime.LayOutNow();

@@ -2,6 +2,8 @@ using Casebook.Engine.Elements;
 
 namespace Casebook.Engine.Widgets;
 
+public enum EvenTexts { ButtonCaptions, ToggleCaptions, AllTexts }
+
 /// <summary>
 /// A row of controls whose captions grow together: each is drawn at the size the tightest of them can take, so a
 /// larger text size leaves the row even instead of one caption large and its neighbour small.
@@ -10,11 +12,8 @@ public sealed class EvenTextSize : Behaviour
 {
     private readonly List<Label> _labels = new();
 
-    /// <summary>Only the buttons' captions (a title beside them keeps its own size); false: every text in the group.</summary>
-    public bool CaptionsOnly { get; set; } = true;
-
-    /// <summary>With <see cref="CaptionsOnly"/>, the captions of toggles rather than of buttons.</summary>
-    public bool Toggles { get; set; }
+    /// <summary>Which texts grow together: the buttons' captions (a title beside them keeps its own size) by default.</summary>
+    public EvenTexts Of { get; set; } = EvenTexts.ButtonCaptions;
 
     protected internal override void OnLayout()
     {
@@ -28,12 +27,19 @@ public sealed class EvenTextSize : Behaviour
         foreach (var label in _labels) label.SizeCap = label.FontSize * scale;
     }
 
+    private bool Counts(Element text) => Of switch
+    {
+        EvenTexts.ButtonCaptions => text.Parent?.Get<Button>() != null,
+        EvenTexts.ToggleCaptions => text.Parent?.Get<Toggle>() != null,
+        _ => true,
+    };
+
     private void Collect(Element e)
     {
         foreach (var c in e.ChildList)
         {
             if (!c.IsShownSelf) continue;
-            if (c.Get<Label>() is { Enabled: true } l && l.Text.Length > 0 && (!CaptionsOnly || (Toggles ? c.Parent?.Get<Toggle>() != null : c.Parent?.Get<Button>() != null))) _labels.Add(l);
+            if (c.Get<Label>() is { Enabled: true } l && l.Text.Length > 0 && Counts(c)) _labels.Add(l);
             Collect(c);
         }
     }

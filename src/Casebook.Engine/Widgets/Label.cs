@@ -37,11 +37,11 @@ public sealed class Label : Behaviour
     private FontStyle _measuredStyle;
     private bool _measuredWrap;
 
-    private string? _fitText;
-    private float _fitSize, _fitScale, _fitResult;
-    private System.Numerics.Vector2 _fitBox;
-    private FontStyle _fitStyle;
-    private bool _fitWrap, _fitAuto, _fitShrink;
+    // What the fitted size was worked out for: fitted again only when one of these changes.
+    private readonly record struct FitFor(string Text, float Size, float Scale, System.Numerics.Vector2 Box, FontStyle Style, bool Wrap, bool Shrink);
+
+    private FitFor? _fitFor;
+    private float _fitResult;
 
     internal float MeasuredHeight(ITextMeasurer measurer, float width)
     {
@@ -76,17 +76,9 @@ public sealed class Label : Behaviour
         var wanted = FontSize * MathF.Max(1, scale);
         if (AutoHeight) return wanted;
         var box = Element!.Size;
-        if (string.Equals(_fitText, Text, StringComparison.Ordinal) && _fitSize == FontSize && _fitScale == scale && _fitBox == box
-            && _fitStyle == Style && _fitWrap == Wrap && _fitAuto == AutoHeight && _fitShrink == ShrinkToFit)
-            return _fitResult;
-        _fitText = Text;
-        _fitSize = FontSize;
-        _fitScale = scale;
-        _fitBox = box;
-        _fitStyle = Style;
-        _fitWrap = Wrap;
-        _fitAuto = AutoHeight;
-        _fitShrink = ShrinkToFit;
+        var key = new FitFor(Text, FontSize, scale, box, Style, Wrap, ShrinkToFit);
+        if (_fitFor == key) return _fitResult;
+        _fitFor = key;
         _fitResult = Fit(measurer, wanted, box);
         return _fitResult;
     }

@@ -148,9 +148,9 @@ public static class TextCheck
                         if (w > widest) (widest, widestText) = (w, option);
                     }
                     var lineHeight = measurer.Measure("Ag", size, FontStyle.Regular, 0).Y;
-                    var rect = new Rect(box.X + DropdownPadding, box.Y + (box.Height - lineHeight) / 2, widest, lineHeight);
-                    var drawn = new Drawn(e, widestText, rect, VisiblePart(e, rect), size, order);
-                    return drawn with { Rect = rect with { Width = widest + DropdownArrow } };
+                    // The arrow's room counts against the box; only the words themselves can run into another text.
+                    var caption = new Rect(box.X + DropdownPadding, box.Y + (box.Height - lineHeight) / 2, widest, lineHeight);
+                    return new Drawn(e, widestText, caption with { Width = widest + DropdownArrow }, VisiblePart(e, caption), size, order);
                 }
             }
         }

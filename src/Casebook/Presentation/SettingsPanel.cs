@@ -1,6 +1,7 @@
 using Casebook.Engine.Elements;
 using Casebook.Engine.Services;
 using Casebook.Engine.Widgets;
+using Casebook.Interface;
 
 namespace Casebook.Presentation;
 
@@ -75,8 +76,7 @@ public sealed class SettingsPanel : Behaviour
     /// <summary>The player picked a text size: every screen takes it from the next frame, and it is kept at once.</summary>
     public void ChangeTextSize(int percent)
     {
-        TextSizeSettings.WritePercent(Prefs, percent);
-        TextSizeSettings.Apply(Prefs, Runtime);
+        TextSizeSettings.Choose(Prefs, Runtime, percent);
         LightTextSize(TextSizeSettings.ReadPercent(Prefs));
     }
 
@@ -85,9 +85,9 @@ public sealed class SettingsPanel : Behaviour
         foreach (var (size, button) in TextSizeChoices)
         {
             var chosen = size == percent;
-            button.Color = chosen ? Casebook.Interface.Ui.Brass.WithAlpha(0.9f) : Casebook.Interface.Ui.ButtonColor;
+            button.Color = chosen ? Ui.Brass.WithAlpha(0.9f) : Ui.ButtonColor;
             if (button.Element.GetInChildren<Label>() is { } caption)
-                caption.Color = chosen ? Casebook.Interface.Ui.Night : Casebook.Interface.Ui.Ink;
+                caption.Color = chosen ? Ui.Night : Ui.Ink;
         }
     }
 

@@ -14,15 +14,17 @@ public static class TextSizeSettings
     public static readonly int[] Sizes = [100, 125, 150];
     public const int DefaultPercent = 100;
 
-    public static int ReadPercent(IPreferenceStore prefs)
+    public static int ReadPercent(IPreferenceStore prefs) =>
+        prefs.HasKey(Key) ? Nearest(prefs.GetInt(Key, DefaultPercent)) : DefaultPercent;
+
+    /// <summary>The player picks a size: kept at once, and every screen's text follows it from the next layout.</summary>
+    public static void Choose(IPreferenceStore prefs, Runtime runtime, int percent)
     {
-        if (!prefs.HasKey(Key)) return DefaultPercent;
-        var stored = prefs.GetInt(Key, DefaultPercent);
-        return Sizes.OrderBy(s => Math.Abs(s - stored)).First();
+        prefs.SetInt(Key, Nearest(percent));
+        Apply(prefs, runtime);
     }
 
-    public static void WritePercent(IPreferenceStore prefs, int percent) =>
-        prefs.SetInt(Key, Sizes.OrderBy(s => Math.Abs(s - percent)).First());
+    private static int Nearest(int percent) => Sizes.OrderBy(s => Math.Abs(s - percent)).First();
 
     public static string Describe(int percent) => percent.ToString(CultureInfo.InvariantCulture) + " %";
 

@@ -52,7 +52,10 @@ public static class CityMapScene
             if (NodeTable.Find(node) is { Kind: NodeKind.CutScene, Shows: { } name } && DialogueObjects.Find(name) is { } build)
                 dialogue.Assign(name, build(holder));
 
-        BuildTools(root, menu, layer);
+        // The title and its subtitle keep to the room the tools leave them.
+        var toolsLeft = BuildTools(root, menu, layer);
+        foreach (var text in new[] { menu.Find("MapTitle")!, menu.Find("MapSubtitle")! })
+            text.Size = new System.Numerics.Vector2(Math.Min(text.Size.X, toolsLeft - text.LocalPosition.X), text.Size.Y);
         Advertising.AdsRig.Build(root); // after the hint screens, whose video controls it links
     }
 
@@ -238,7 +241,8 @@ public static class CityMapScene
         static bool Fits(List<string> captions, float size) => captions.Sum(c => Width(c, size) + gap) - gap <= barW;
     }
 
-    private static void BuildTools(Element root, Element menu, CaseLayer.Screens layer)
+    /// <summary>Builds the map's tools along its top right; returns where the row of them begins.</summary>
+    private static float BuildTools(Element root, Element menu, CaseLayer.Screens layer)
     {
         var x = 1260f;
         var row = Ui.Group(menu, "MapToolRow", 0, 0, 1280, 74);
@@ -254,9 +258,6 @@ public static class CityMapScene
             if (tool.AlsoInCase) layer.AddTopBarControl(tool.Caption, screen.Show);
             x -= 10;
         }
-        // The title and its subtitle keep to the room the tools leave them.
-        foreach (var name in new[] { "MapTitle", "MapSubtitle" })
-            if (menu.Find(name) is { } text && text.Parent == menu)
-                text.Size = new System.Numerics.Vector2(Math.Min(text.Size.X, x - text.LocalPosition.X), text.Size.Y);
+        return x;
     }
 }

@@ -54,7 +54,7 @@ public static class ActionScreen
 
         // The items of every step grow together with the text size, so no choice stands out by its size.
         var rows = Ui.Group(page, "ActionRows", 0, 0, 1280, 720);
-        rows.Add(new EvenTextSize { Toggles = true });
+        rows.Add(new EvenTextSize { Of = EvenTexts.ToggleCaptions });
         for (var k = 0; k < content.Steps.Length; k++)
         {
             var stepContent = content.Steps[k];

@@ -29,7 +29,7 @@ public static class SortScreen
         const float x = 190, w = 900, rowH = 58;
         var list = Ui.Group(page, "SortList", x, 140, w, content.Entries.Length * (rowH + 8));
         // The entries grow together with the text size, so none looks more important than the rest.
-        list.Add(new EvenTextSize { CaptionsOnly = false });
+        list.Add(new EvenTextSize { Of = EvenTexts.AllTexts });
         list.Add(new VerticalLayout { Spacing = 8, FitHeight = true });
 
         var puzzle = new SortPuzzle { Clues = [.. content.Clues] };
