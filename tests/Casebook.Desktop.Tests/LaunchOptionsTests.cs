@@ -1,4 +1,5 @@
 using Casebook.Desktop.Options;
+using Casebook.Desktop.Rendering;
 
 namespace Casebook.Desktop.Tests;
 
@@ -9,7 +10,7 @@ public class LaunchOptionsTests
     {
         var script = Path.GetTempFileName();
         var o = LaunchOptions.Parse(["--data-dir", "/tmp/x", "--seed", "-42", "--date", "2024-02-29", "--window", "1600x900",
-            "--fullscreen", "--script", script, "--screenshot", "out.png", "--after-frames", "10", "--bench-frames", "300"]).Options!;
+            "--fullscreen", "--script", script, "--screenshot", "out.png", "--after-frames", "10", "--bench-frames", "300", "--frames", "check"]).Options!;
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal(-42, o.Seed);
         Assert.Equal(new DateTime(2024, 2, 29), o.Date);
@@ -18,6 +19,8 @@ public class LaunchOptionsTests
         Assert.Equal(script, o.ScriptFile);
         Assert.Equal(("out.png", 10, 300), (o.ScreenshotPath, o.AfterFrames, o.BenchFrames));
         Assert.True(o.IsAutomated);
+        Assert.Equal(FrameKeeping.Check, o.Frames);
+        Assert.Equal(FrameKeeping.Never, LaunchOptions.Parse(["--frames", "fresh"]).Options!.Frames);
     }
 
     [Fact]
@@ -25,6 +28,7 @@ public class LaunchOptionsTests
     {
         var o = LaunchOptions.Parse([]).Options!;
         Assert.Equal((1280, 720, false, false), (o.WindowWidth, o.WindowHeight, o.Fullscreen, o.IsAutomated));
+        Assert.Equal(FrameKeeping.Keep, o.Frames);
         Assert.Null(o.Seed);
         Assert.True(LaunchOptions.Parse(["--help"]).Options!.ShowHelp);
         Assert.True(LaunchOptions.Parse(["--version"]).Options!.ShowVersion);
@@ -48,6 +52,7 @@ public class LaunchOptionsTests
     [InlineData("--bench-frames", "ten", "--bench-frames")]
     [InlineData("--script", "/no/such/script.txt", "--script")]
     [InlineData("--data-dir", "", "--data-dir")]
+    [InlineData("--frames", "sometimes", "--frames")]
     public void BadValuesNameTheOption(string option, string value, string named)
     {
         var r = LaunchOptions.Parse([option, value]);

@@ -1,5 +1,6 @@
 using Casebook.Desktop.Platform;
 using Casebook.Engine.Services;
+using System.Text.RegularExpressions;
 using StbImageSharp;
 
 namespace Casebook.Desktop.Tests;
@@ -84,16 +85,51 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     /// <summary>Runs the game on a script file, in the test's folder (relative screenshot paths land there).</summary>
-    private (int Code, string Output) RunScriptFile(string scriptPath, int timeoutSeconds = 90) =>
-        GameProcess.RunToEnd(scriptPath, Path.Combine(_folder, "data"), _folder, timeoutSeconds, null, "--seed", "7")
+    private (int Code, string Output) RunScriptFile(string scriptPath, int timeoutSeconds = 90, params string[] extra) =>
+        GameProcess.RunToEnd(scriptPath, Path.Combine(_folder, "data"), _folder, timeoutSeconds, null, ["--seed", "7", .. extra])
             .GetAwaiter().GetResult();
 
+    // Played with every kept frame checked: the puzzles move pins, turn dials and slide tools, and wherever the game
+    // would have shown the last picture again, a fresh drawing of the frame must be the same to the pixel.
     [Fact]
-    public void ThePracticeRoomScriptSolvesEachPuzzleInTheWindow()
+    public void ThePracticeRoomScriptSolvesEachPuzzleInTheWindowAndEveryKeptFrameIsWhatAFreshDrawingShows()
     {
-        var (code, output) = RunScriptFile(GameBuild.Script("practice-room.txt"), timeoutSeconds: 180);
+        var (code, output) = RunScriptFile(GameBuild.Script("practice-room.txt"), timeoutSeconds: 240, "--frames", "check");
         Assert.True(code == 0, output);
         Assert.True(File.Exists(Path.Combine(_folder, "shots", "practice-05-dial-open.png")), output);
         Assert.True(File.Exists(Path.Combine(_folder, "shots", "practice-12-action-solved.png")), output);
+        var report = Regex.Match(output, @"Kept frames: (\d+) checked against a fresh drawing, (\d+) differed");
+        Assert.True(report.Success, output);
+        Assert.Equal("0", report.Groups[2].Value);
+        Assert.True(int.Parse(report.Groups[1].Value) > 300, $"only {report.Groups[1].Value} kept frames were checked");
+    }
+
+    // A screen left alone is drawn once and then kept; its picture is the one drawing every frame gives.
+    [Fact]
+    public async Task AScreenLeftAloneIsKeptAndLooksAsWhenDrawnEveryFrame()
+    {
+        var pictures = new List<byte[]>();
+        foreach (var frames in new[] { "keep", "fresh" })
+        {
+            var shot = Path.Combine(_folder, $"map-{frames}.png");
+            var scriptPath = Path.Combine(_folder, "script.txt");
+            File.WriteAllText(scriptPath, $"""
+                frames 10
+                wait 6
+                expect MOSCOW
+                frames 120
+                screenshot {shot}
+                """);
+            var data = Path.Combine(_folder, "data-" + frames);
+            var (code, output) = await GameProcess.RunToEnd(scriptPath, data, _folder, 90, null, "--seed", "7", "--date", "2026-01-10", "--frames", frames);
+            Assert.True(code == 0, output);
+            var counts = Regex.Match(File.ReadAllText(Path.Combine(data, "casebook.log")), @"Frames: (\d+) drawn, (\d+) shown again, (\d+) kept");
+            Assert.True(counts.Success, "the log tells how frames were shown");
+            var kept = int.Parse(counts.Groups[3].Value);
+            if (frames == "keep") Assert.True(kept >= 100, $"only {kept} frames were kept on a screen nobody touched");
+            else Assert.Equal(0, kept);
+            pictures.Add(ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue).Data);
+        }
+        Assert.True(pictures[0].AsSpan().SequenceEqual(pictures[1]), "the kept map differs from the map drawn every frame");
     }
 }

@@ -17,6 +17,7 @@ public sealed class BenchRecorder
     // Sized up front: a list that grows would count its own copies as the frame's allocations.
     private readonly List<double> _frameMs;
     private readonly List<long> _frameAlloc;
+    private readonly List<double> _freshMs;
     private long _allocMark;
     private readonly Stopwatch _watch = new();
     private double _current;
@@ -32,6 +33,7 @@ public sealed class BenchRecorder
         _frames = frames;
         _frameMs = new List<double>(frames);
         _frameAlloc = new List<long>(frames);
+        _freshMs = new List<double>(frames);
         _warmup = Math.Min(60, frames / 4);
         Recording = recording;
     }
@@ -54,8 +56,11 @@ public sealed class BenchRecorder
         _current += _watch.Elapsed.TotalMilliseconds;
     }
 
-    /// <summary>After a frame has been presented; screen tells scene loads apart (the runtime's load count).</summary>
-    public void FramePresented(int screen = 0)
+    /// <summary>
+    /// After a frame has been presented; screen tells scene loads apart (the runtime's load count), drawnAfresh
+    /// whether the frame was drawn or the last one shown again.
+    /// </summary>
+    public void FramePresented(int screen = 0, bool drawnAfresh = true)
     {
         if (StartupMs == null)
         {
@@ -80,6 +85,7 @@ public sealed class BenchRecorder
         else if (FramesDone > _warmup)
         {
             _frameMs.Add(_current);
+            if (drawnAfresh) _freshMs.Add(_current);
             _frameAlloc.Add(allocated - _allocMark);
             _recorded++;
         }
@@ -95,8 +101,11 @@ public sealed class BenchRecorder
 
     public IReadOnlyList<(string Name, double Value)> Figures()
     {
-        var sorted = _frameMs.Count > 0 ? _frameMs.OrderBy(x => x).ToArray() : [0.0];
-        double Percentile(double p) => sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+        static double Percentile(List<double> ms, double p)
+        {
+            var sorted = ms.Count > 0 ? ms.OrderBy(x => x).ToArray() : [0.0];
+            return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+        }
         // The typical frame: a scene change paints its pictures once, which would swamp an average.
         var allocs = _frameAlloc.Count > 0 ? _frameAlloc.OrderBy(x => x).ToArray() : [0L];
         var alloc = (double)allocs[allocs.Length / 2];
@@ -106,12 +115,16 @@ public sealed class BenchRecorder
         return
         [
             ("startup_ms", StartupMs ?? 0),
-            ("frame_cpu_ms_p50", Percentile(0.50)),
-            ("frame_cpu_ms_p99", Percentile(0.99)),
+            ("frame_cpu_ms_p50", Percentile(_frameMs, 0.50)),
+            ("frame_cpu_ms_p99", Percentile(_frameMs, 0.99)),
             ("alloc_bytes_per_frame", alloc),
             ("rss_mb", me.WorkingSet64 / (1024.0 * 1024.0)),
             ("alloc_bytes_per_frame_mean", allocMean),
             ("alloc_bytes_per_frame_steady", steady),
+            // How many frames drew every widget, and what such a frame costs: the figures above mix them with
+            // frames that showed the kept picture again.
+            ("frames_drawn_afresh_percent", _frameMs.Count > 0 ? 100.0 * _freshMs.Count / _frameMs.Count : 0),
+            ("frame_cpu_ms_afresh_p50", Percentile(_freshMs, 0.50)),
         ];
     }
 

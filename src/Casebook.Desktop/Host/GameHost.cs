@@ -35,6 +35,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     private readonly BenchRecorder? _bench;
     private readonly List<string> _screenshots = new();
     private MyraDesktop _desktop = null!;
+    private FrameKeeper _frames = null!;
     private ArtLibrary _art = null!;
     private Fonts _fonts = null!;
     private ScriptRunner? _runner;
@@ -140,10 +141,13 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         MyraEnvironment.DownKeysGetter = Router.FillDownKeys;
         Window.TextInput += (_, e) => Router.OnTextInput(e.Character);
 
-        var windowPanel = new ElementPanel();
+        var windowPanel = new WindowRoot();
         windowPanel.Widgets.Add(Renderer.Canvas);
         windowPanel.Widgets.Add(new FocusRingView(Renderer));
         _desktop.Root = windowPanel;
+        _frames = new FrameKeeper(GraphicsDevice, _desktop, _options.Frames) { MismatchFolder = _dataFolder };
+        // Back in front: the window may have lost its picture under another one.
+        Activated += (_, _) => _showAgain = true;
     }
 
     private void PreparePictures(Element? e)
@@ -177,24 +181,40 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             var delta = _options.IsAutomated ? Runtime.DefaultFrameSeconds : Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0, 0.1);
             Runtime.RunFrame(delta);
             // A script's wait has nothing to show until its last frame: skip painting and presenting the rest.
-            if (_runner is { DrawsThisFrame: false }) SuppressDraw();
+            // (Checking kept frames compares every one.)
+            if (_runner is { DrawsThisFrame: false } && _options.Frames != FrameKeeping.Check) SuppressDraw();
         }
         _memory.Update();
         _bench?.EndSection();
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime)
+    // Before drawing: the widgets are synced to the elements and Myra reads the input; a frame with nothing new to
+    // show ends here, and the window keeps the picture it has.
+    private bool PrepareFrame()
     {
         _bench?.BeginSection();
-        GraphicsDevice.Clear(Color.Black);
         _art.BeginFrame();
         var pp = GraphicsDevice.PresentationParameters;
         Renderer.Sync(Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
         Router.PollPointer();
-        _desktop.Render();
+        // Pictures about to be freed must be seen in use first, so that frame draws afresh.
+        var show = _frames.Decide(Router.TakeActivity(), mustDraw: _unloadRequested, mustShow: _showAgain || _screenshots.Count > 0, DateTime.Now);
+        _showAgain = false;
+        _bench?.EndSection();
+        if (show != FrameShow.Kept) return true;
+        FrameShown();
+        return false;
+    }
+
+    private bool _showAgain;
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _bench?.BeginSection();
+        _frames.Draw();
         // After drawing: pictures are fetched as they draw, so only now does the frame know which it used.
-        if (_unloadRequested)
+        if (_unloadRequested && _frames.Show == FrameShow.Fresh)
         {
             _unloadRequested = false;
             _art.DropUnused();
@@ -209,10 +229,16 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     protected override void EndDraw()
     {
         base.EndDraw();
+        FrameShown();
+    }
+
+    // A frame is shown whether it was drawn or the window kept its picture.
+    private void FrameShown()
+    {
         _framesDrawn++;
         if (_bench != null)
         {
-            _bench.FramePresented(Runtime.Scenes.LoadCount);
+            _bench.FramePresented(Runtime.Scenes.LoadCount, _frames.Show == FrameShow.Fresh);
             if (_bench.Finished && !_finished)
             {
                 _bench.Print(Console.Out);
@@ -236,7 +262,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
             Finish(0);
             return false;
         }
-        return base.BeginDraw();
+        return base.BeginDraw() && PrepareFrame();
     }
 
     /// <summary>Makes everything written to the store durable; safe to call after the frame loop failed.</summary>
@@ -251,6 +277,14 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         {
             _bench.StartRecording();
             return;
+        }
+        if (_frames != null)
+        {
+            _log.Info($"Frames: {_frames.Drawn} drawn, {_frames.ShownAgain} shown again, {_frames.Kept} kept as they were.");
+            if (_frames.Mode == FrameKeeping.Check)
+                Console.Error.WriteLine($"Kept frames: {_frames.Checked} checked against a fresh drawing, {_frames.Mismatches} differed"
+                    + (_frames.FirstMismatch is { } first ? $"; the first at {first} (pictures in the data folder)." : "."));
+            if (_frames.Mismatches > 0 && exitCode == ScriptRunner.ExitOk) exitCode = ScriptRunner.ExitExpectation;
         }
         _finished = true;
         ExitCode = exitCode;
@@ -322,6 +356,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     {
         // What the game keeps only in memory (the case's clock) is written while the store is still open.
         if (Runtime != null) Runtime.Errors.Run(Runtime.Close, "closing");
+        _frames?.Dispose();
         _art?.Dispose();
         _preferences?.Dispose();
         base.UnloadContent();

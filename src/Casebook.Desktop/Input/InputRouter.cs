@@ -35,6 +35,7 @@ public sealed class InputRouter
     private Point _lastPosition;
     private float _lastWheel;
     private bool _wheelKnown;
+    private bool _active;
 
     public InputRouter(Runtime runtime, ElementRenderer renderer, MyraDesktop desktop, bool realDevices)
     {
@@ -51,6 +52,17 @@ public sealed class InputRouter
     public MouseInfo CurrentMouse() => _current;
 
     public Point PointerPosition => _current.Position;
+
+    /// <summary>
+    /// Did the player move or press anything (mouse, key, controller, typed text) since the last call? A frame the
+    /// player acts in is drawn afresh, whatever the widgets' state says.
+    /// </summary>
+    public bool TakeActivity()
+    {
+        var active = _active;
+        _active = false;
+        return active;
+    }
 
     // ---- pointer ------------------------------------------------------------------------------
 
@@ -77,6 +89,9 @@ public sealed class InputRouter
         {
             _current = _injected;
         }
+        if (_current.Position != _lastPosition || _current.IsLeftButtonDown != _wasPressed || _current.IsRightButtonDown
+            || _current.IsMiddleButtonDown || (_wheelKnown && _current.Wheel != _lastWheel))
+            _active = true;
 
         var pos = _current.Position;
         var pressed = _current.IsLeftButtonDown;
@@ -159,6 +174,7 @@ public sealed class InputRouter
         for (var i = 0; i < 256; i++)
         {
             if (_down[i] && !_wasDown[i]) KeyPressed((Keys)i);
+            if (_down[i] || _wasDown[i]) _active = true;
             _wasDown[i] = _down[i];
         }
         UpdatePad();
@@ -194,6 +210,7 @@ public sealed class InputRouter
         _padDown[5] = pad.Buttons.B == ButtonState.Pressed;
         for (var i = 0; i < _padDown.Length; i++)
         {
+            if (_padDown[i] || _padWas[i]) _active = true;
             if (_padDown[i] && !_padWas[i]) PadPressed(PadKeys[i]);
             _padWas[i] = _padDown[i];
         }
@@ -255,6 +272,7 @@ public sealed class InputRouter
     private void Deliver(char c)
     {
         if (char.IsControl(c)) return;
+        _active = true;
         _desktop.OnChar(c);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Casebook.Desktop.Rendering;
 
 namespace Casebook.Desktop.Options;
 
@@ -17,6 +18,7 @@ public sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     public int? AfterFrames { get; init; }
     public int? BenchFrames { get; init; }
+    public FrameKeeping Frames { get; init; } = FrameKeeping.Keep;
 
     /// <summary>Scripts, screenshots and benches run on a fixed frame step, so every run plays out the same.</summary>
     public bool IsAutomated => ScriptFile != null || ScreenshotPath != null || BenchFrames != null;
@@ -42,6 +44,9 @@ public sealed record LaunchOptions
           --after-frames N          Frames to run before --screenshot.
           --bench-frames N          Run N frames and print timing and memory figures, then exit; with
                                     --script, the N frames are measured on the screen the script ends on.
+          --frames keep|fresh|check How frames are drawn: keep (default) shows the last frame again while
+                                    nothing on screen changes; fresh draws every frame; check keeps frames
+                                    and draws each kept one as well, and a run that finds one wrong exits 1.
 
         Keys: F11 full screen, F12 screenshot into the data folder.
         """;
@@ -112,6 +117,19 @@ public sealed record LaunchOptions
                         break;
                     case "--bench-frames":
                         o = o with { BenchFrames = PositiveCount(arg, Value()) };
+                        break;
+                    case "--frames":
+                        var frames = Value();
+                        o = o with
+                        {
+                            Frames = frames switch
+                            {
+                                "keep" => FrameKeeping.Keep,
+                                "fresh" => FrameKeeping.Never,
+                                "check" => FrameKeeping.Check,
+                                _ => throw new OptionException($"--frames: '{frames}' is not keep, fresh or check"),
+                            },
+                        };
                         break;
                     default:
                         throw new OptionException($"unknown option '{arg}' (see --help)");

@@ -371,23 +371,6 @@ public sealed class TextInputAdapter : IWidgetAdapter
     private bool _ended;
     private int _focusedShowing;
 
-    // The page of notes scrolls inside the toolkit's text box; its offset is kept there, out of reach otherwise.
-    // Read and written through compiled accessors, so a frame boxes nothing.
-    private static readonly System.Reflection.FieldInfo? InternalScrolling =
-        typeof(TextBox).GetField("_internalScrolling", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
-    private static readonly Func<TextBox, Point>? ReadScrolling = ScrollingAccessor<Func<TextBox, Point>>(false);
-    private static readonly Action<TextBox, Point>? WriteScrolling = ScrollingAccessor<Action<TextBox, Point>>(true);
-
-    private static T? ScrollingAccessor<T>(bool write) where T : Delegate
-    {
-        if (InternalScrolling == null || InternalScrolling.FieldType != typeof(Point)) return null;
-        var box = System.Linq.Expressions.Expression.Parameter(typeof(TextBox));
-        var field = System.Linq.Expressions.Expression.Field(box, InternalScrolling);
-        if (!write) return System.Linq.Expressions.Expression.Lambda<T>(field, box).Compile();
-        var value = System.Linq.Expressions.Expression.Parameter(typeof(Point));
-        return System.Linq.Expressions.Expression.Lambda<T>(System.Linq.Expressions.Expression.Assign(field, value), box, value).Compile();
-    }
-
     // The field and its bar, each placed by hand: an element panel lays them out without allocating.
     private readonly ElementPanel _holder = new();
     private readonly ScrollBarView _bar = new() { Visible = false };
@@ -497,12 +480,12 @@ public sealed class TextInputAdapter : IWidgetAdapter
     // where in the page the view is and can be dragged.
     private void ShowScrolling(Rectangle rect, float scale)
     {
-        if (ReadScrolling == null || WriteScrolling == null || _box.Font == null)
+        if (GameTextBox.ReadScrolling == null || GameTextBox.WriteScrolling == null || _box.Font == null)
         {
             _bar.Visible = false;
             return;
         }
-        var scroll = ReadScrolling(_box);
+        var scroll = _box.Scrolling;
         var lineStep = MathF.Max(1, _box.Font.LineHeight);
         var inner = _box.Bounds.Height - _box.Padding.Top - _box.Padding.Bottom;
         var width = (_box.Bounds.Width - _box.Padding.Left - _box.Padding.Right) / MathF.Max(scale, 0.01f);
@@ -525,7 +508,7 @@ public sealed class TextInputAdapter : IWidgetAdapter
 
     private void SetScroll(int y)
     {
-        if (ReadScrolling != null && WriteScrolling != null) WriteScrolling(_box, new Point(ReadScrolling(_box).X, Math.Max(0, y)));
+        GameTextBox.WriteScrolling?.Invoke(_box, new Point(_box.Scrolling.X, Math.Max(0, y)));
     }
 
     // The widget outlives a short hiding of its screen, so the focus is asked for once per showing, not once per widget.

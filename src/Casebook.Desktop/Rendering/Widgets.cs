@@ -21,7 +21,7 @@ public sealed class Placement
 /// drawing order. The renderer places every child itself (no Myra layout), and a panel never takes input:
 /// only the widgets in it do.
 /// </summary>
-public sealed class ElementPanel : Panel
+public sealed class ElementPanel : Panel, IDrawnState
 {
     public ElementPanel()
     {
@@ -51,10 +51,17 @@ public sealed class ElementPanel : Panel
         var widgets = Widgets;
         for (var i = 0; i < widgets.Count; i++) widgets[i].Render(context);
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        var widgets = Widgets;
+        hash.Add(widgets.Count);
+        for (var i = 0; i < widgets.Count; i++) DrawnState.AddWidget(ref hash, widgets[i]);
+    }
 }
 
 /// <summary>Myra's drop-down, drawing its button without boxing an enumerator each frame (as Myra's own loop does).</summary>
-public sealed class GameComboView : ComboView
+public sealed class GameComboView : ComboView, IDrawnState
 {
     /// <summary>The options as written, the face and colour the chosen one is shown in, and its left margin.</summary>
     public string[] Captions = [];
@@ -76,10 +83,20 @@ public sealed class GameComboView : ComboView
         var y = MathF.Round((Bounds.Height - CaptionFont.LineHeight) / 2f);
         context.DrawString(CaptionFont, text, new Vector2(CaptionMargin, y), Enabled ? CaptionColor : CaptionColor * 0.5f, 0);
     }
+
+    // Its background and border come from brushes set once when the adapter builds it.
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.Add(Chosen);
+        hash.AddRef(Captions);
+        hash.AddRef(CaptionFont);
+        hash.Add(CaptionColor);
+        hash.Add(CaptionMargin);
+    }
 }
 
 /// <summary>An image: a picture or plain colour, with alpha, rounded corners and a turn about its centre.</summary>
-public sealed class PictureBox : Widget
+public sealed class PictureBox : Widget, IDrawnState
 {
     public PictureBox()
     {
@@ -104,10 +121,18 @@ public sealed class PictureBox : Widget
         else if (CornerRadius > 0 && Turn == 0) Draw2D.RoundedRect(context, Vector2.Zero, size, CornerRadius, Color);
         else Draw2D.Fill(context, Vector2.Zero, size, Color, Turn);
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.Add(Picture);
+        hash.Add(Color);
+        hash.Add(CornerRadius);
+        hash.Add(Turn);
+    }
 }
 
 /// <summary>Text drawn as written (no markup), broken into lines at design size and rasterised at window size.</summary>
-public sealed class TextView : Widget
+public sealed class TextView : Widget, IDrawnState
 {
     public TextView()
     {
@@ -151,10 +176,20 @@ public sealed class TextView : Widget
             context.DrawString(Font, line, new Vector2(MathF.Round(x), MathF.Round(y)), Color, 0);
         }
     }
+
+    // A block is laid out anew whenever its text, size or style changes.
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.AddRef(Block);
+        hash.AddRef(Font);
+        hash.Add(UiScale);
+        hash.Add(Color);
+        hash.Add((int)Align);
+    }
 }
 
 /// <summary>A button (or, with <see cref="IsToggle"/>, a check box) with hover, pressed and disabled looks.</summary>
-public sealed class GameButton : MyraButton
+public sealed class GameButton : MyraButton, IDrawnState
 {
     public Color Base;
     public bool Plain;
@@ -207,10 +242,22 @@ public sealed class GameButton : MyraButton
         Draw2D.RoundedRect(context, pos + new Vector2(2 * UiScale), new Vector2(box - 4 * UiScale), 3 * UiScale, new Color(20, 18, 17));
         if (IsOn) Draw2D.RoundedRect(context, pos + new Vector2(6 * UiScale), new Vector2(box - 12 * UiScale), 2 * UiScale, Enabled ? Accent : frame);
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.Add(Base);
+        hash.Add(Plain);
+        hash.Add(CornerRadius);
+        hash.Add(IsToggle);
+        hash.Add(IsOn);
+        hash.Add(Accent);
+        hash.Add(UiScale);
+        hash.Add(IsPressed);
+    }
 }
 
 /// <summary>A slider: track, fill and (when it takes input) a handle the player drags.</summary>
-public sealed class SliderView : Widget
+public sealed class SliderView : Widget, IDrawnState
 {
     public SliderView()
     {
@@ -300,10 +347,20 @@ public sealed class SliderView : Widget
         var colour = IsMouseInside || _dragging ? new Color(255, 236, 200) : new Color(236, 228, 212);
         Draw2D.Texture(context, Draw2D.Art.Disc, centre - new Vector2(r), new Vector2(2 * r), null, colour);
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.Add(Normalized);
+        hash.Add(Vertical);
+        hash.Add(Interactable);
+        hash.Add(Fill);
+        hash.Add(UiScale);
+        hash.Add(_dragging);
+    }
 }
 
 /// <summary>The scroll bar of a scroll view: a thumb the player drags, a track that pages.</summary>
-public sealed class ScrollBarView : Widget
+public sealed class ScrollBarView : Widget, IDrawnState
 {
     public ScrollBarView()
     {
@@ -381,16 +438,46 @@ public sealed class ScrollBarView : Widget
         var colour = _dragging || IsMouseInside ? new Color(200, 160, 90) : new Color(168, 159, 143) * 0.8f;
         Draw2D.RoundedRect(context, new Vector2(0, top), new Vector2(w, length), w / 2f, colour);
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.Add(Offset);
+        hash.Add(MaxOffset);
+        hash.Add(ViewHeight);
+        hash.Add(UiScale);
+        hash.Add(_dragging);
+    }
 }
 
 /// <summary>
 /// A text box that reports Enter in a one-line field as a submission (or, with no one listening, as the end of
-/// editing) and losing the focus as the end of editing.
+/// editing) and losing the focus as the end of editing. Its blinking caret is drawn over the window's kept
+/// frame (<see cref="Caret"/>), so a page of notes is not drawn afresh twice a second just to blink.
 /// </summary>
-public sealed class GameTextBox : TextBox
+public sealed class GameTextBox : TextBox, IDrawnState
 {
     public Action? EditEnded;
     public Action? Submitted;
+
+    // Where the page of notes is scrolled is kept inside the toolkit's text box, out of reach otherwise. Read and
+    // written through compiled accessors, so a frame boxes nothing; null if the toolkit ever changes.
+    private static readonly System.Reflection.FieldInfo? InternalScrolling =
+        typeof(TextBox).GetField("_internalScrolling", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
+    internal static readonly Func<TextBox, Point>? ReadScrolling = ScrollingAccessor<Func<TextBox, Point>>(false);
+    internal static readonly Action<TextBox, Point>? WriteScrolling = ScrollingAccessor<Action<TextBox, Point>>(true);
+
+    private static T? ScrollingAccessor<T>(bool write) where T : Delegate
+    {
+        if (InternalScrolling == null || InternalScrolling.FieldType != typeof(Point)) return null;
+        var box = System.Linq.Expressions.Expression.Parameter(typeof(TextBox));
+        var field = System.Linq.Expressions.Expression.Field(box, InternalScrolling);
+        if (!write) return System.Linq.Expressions.Expression.Lambda<T>(field, box).Compile();
+        var value = System.Linq.Expressions.Expression.Parameter(typeof(Point));
+        return System.Linq.Expressions.Expression.Lambda<T>(System.Linq.Expressions.Expression.Assign(field, value), box, value).Compile();
+    }
+
+    /// <summary>The field's scroll in pixels (zero where the toolkit hides it).</summary>
+    public Point Scrolling => ReadScrolling?.Invoke(this) ?? Point.Zero;
 
     public override void OnKeyDown(Keys k)
     {
@@ -408,10 +495,77 @@ public sealed class GameTextBox : TextBox
         base.OnLostKeyboardFocus();
         EditEnded?.Invoke();
     }
+
+    // The toolkit's own caret is left out of the field's drawing; the caret is drawn on top instead.
+    public override void InternalRender(RenderContext context)
+    {
+        var cursor = Cursor;
+        Cursor = null;
+        try
+        {
+            base.InternalRender(context);
+        }
+        finally
+        {
+            Cursor = cursor;
+        }
+    }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        hash.Add(Text);
+        hash.Add(HintText);
+        hash.Add(HintTextEnabled);
+        hash.AddRef(Font);
+        hash.Add(TextColor);
+        hash.Add(Multiline);
+        hash.Add(Wrap);
+        hash.Add((int)TextVerticalAlignment);
+        hash.Add(Readonly);
+        hash.Add(SelectStart);
+        hash.Add(SelectEnd);
+        hash.Add(Scrolling);
+        hash.Add(Padding);
+        hash.Add(BorderThickness);
+    }
+
+    // ---- the caret --------------------------------------------------------------------------------------
+
+    private const double BlinkMs = 450;
+    private int _caretAt = -1;
+    private string? _caretText;
+    private DateTime _caretSince;
+
+    /// <summary>
+    /// The caret's rectangle in window pixels while it is lit (null while the blink hides it, or the field has no
+    /// focus): lit for a moment, dark for the next, and lit again at once whenever it moves or the text changes.
+    /// </summary>
+    public Rectangle? Caret(DateTime now)
+    {
+        if (!IsKeyboardFocused || !Enabled || Font == null || Desktop == null) return null;
+        var at = CursorPosition;
+        if (at != _caretAt || !ReferenceEquals(Text, _caretText))
+        {
+            _caretAt = at;
+            _caretText = Text;
+            _caretSince = now;
+        }
+        if ((long)((now - _caretSince).TotalMilliseconds / BlinkMs) % 2 == 1) return null;
+        var scroll = Scrolling;
+        var local = CursorCoords;
+        var width = Cursor?.Size.X is > 0 and var w ? w : 1;
+        var caret = new Rectangle(local.X - scroll.X, local.Y - scroll.Y, width, Font.LineHeight);
+        // Only what shows inside the field.
+        var field = new Rectangle(0, 0, Bounds.Width, Bounds.Height);
+        caret = Rectangle.Intersect(caret, field);
+        if (caret.Width <= 0 || caret.Height <= 0) return null;
+        var topLeft = ToGlobal(caret.Location);
+        return new Rectangle(topLeft.X, topLeft.Y, caret.Width, caret.Height);
+    }
 }
 
 /// <summary>The keyboard's focus ring, drawn over the canvas around the control in it; it never takes the pointer.</summary>
-public sealed class FocusRingView : Widget
+public sealed class FocusRingView : Widget, IDrawnState
 {
     private readonly ElementRenderer _renderer;
 
@@ -435,10 +589,23 @@ public sealed class FocusRingView : Widget
         Draw2D.Outline(context, new Vector2(topLeft.X, topLeft.Y), new Vector2(bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y), thickness,
             new Color(232, 196, 120));
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash)
+    {
+        var focus = _renderer.Runtime.Focus;
+        hash.Add(focus.Drawn);
+        if (!focus.Drawn) return;
+        var rect = focus.Focused!.Element.CanvasRect;
+        hash.Add(rect.X);
+        hash.Add(rect.Y);
+        hash.Add(rect.Width);
+        hash.Add(rect.Height);
+        hash.Add(_renderer.CanvasRect);
+    }
 }
 
 /// <summary>The small brass arrow at the right of a drop-down; clicks go through it to the drop-down beneath.</summary>
-public sealed class DropArrow : Widget
+public sealed class DropArrow : Widget, IDrawnState
 {
     public DropArrow()
     {
@@ -459,4 +626,6 @@ public sealed class DropArrow : Widget
         for (var i = 0; i < half; i++)
             Draw2D.Fill(context, new Vector2(cx - half + i, top + i), new Vector2(2 * (half - i), 1), new Color(200, 160, 90));
     }
+
+    public void AddDrawnState(ref DrawnStateHash hash) => hash.Add(UiScale);
 }
