@@ -55,10 +55,12 @@ public static class Program
 
         using var log = new ConsoleFileLog(dataFolder);
         log.Info($"Casebook {GameVersion.Current} on {GameVersion.Platform}: data in {dataFolder}.");
+        // Begun before the window opens, which takes a while on its own.
+        var startup = StartupWork.Begin(dataFolder, log);
         GameHost? game = null;
         try
         {
-            game = new GameHost(options, dataFolder, log, script);
+            game = new GameHost(options, dataFolder, log, script, startup);
             game.Run();
             var code = game.ExitCode;
             game.Dispose();

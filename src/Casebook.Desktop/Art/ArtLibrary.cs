@@ -22,15 +22,22 @@ public sealed class ArtLibrary : IDisposable
     private readonly Dictionary<string, Task<Painted?>> _painting = new(StringComparer.Ordinal);
     private int _frame;
 
-    public ArtLibrary(GraphicsDevice device, ILog log)
+    public ArtLibrary(GraphicsDevice device, ILog log) : this(device, log, Groundwork(log)) { }
+
+    /// <param name="groundwork">The painters found and the disc painted, which need no window (<see cref="Groundwork"/>).</param>
+    public ArtLibrary(GraphicsDevice device, ILog log, (List<IPainter> Painters, PixelCanvas Disc) groundwork)
     {
         _device = device;
         _log = log;
-        _painters = FindPainters(typeof(ArtLibrary).Assembly, log);
+        _painters = groundwork.Painters;
         Pixel = new Texture2D(device, 1, 1);
         Pixel.SetData([Color.White]);
-        Disc = Upload(PaintDisc(64));
+        Disc = Upload(groundwork.Disc);
     }
+
+    /// <summary>What the library needs before it has a window: its painters (a scan of the game's types) and the disc.</summary>
+    public static (List<IPainter> Painters, PixelCanvas Disc) Groundwork(ILog log) =>
+        (FindPainters(typeof(ArtLibrary).Assembly, log), PaintDisc(64));
 
     /// <summary>A white pixel, for plain colour.</summary>
     public Texture2D Pixel { get; }

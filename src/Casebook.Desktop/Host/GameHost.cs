@@ -48,8 +48,12 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
     private readonly MemoryTrim _memory = new();
     private int _updates;
 
-    public GameHost(LaunchOptions options, string dataFolder, ILog log, IReadOnlyList<ScriptCommand>? script)
+    private readonly StartupWork _startup;
+
+    /// <param name="startup">The window-free start-up work, begun before the window when the caller can (else here).</param>
+    public GameHost(LaunchOptions options, string dataFolder, ILog log, IReadOnlyList<ScriptCommand>? script, StartupWork? startup = null)
     {
+        _startup = startup ?? StartupWork.Begin(dataFolder, log);
         _options = options;
         _dataFolder = dataFolder;
         _log = log;
@@ -95,15 +99,15 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
     protected override void LoadContent()
     {
-        // The store opens (and checks itself) on a worker thread while the widgets and fonts get ready.
-        var opening = Task.Run(() => SqlitePreferenceStore.Open(_dataFolder, _log));
+        // The store (which checks itself), the fonts and the painters were made ready on worker threads while the
+        // window opened.
         MyraEnvironment.Game = this;
-        _art = new ArtLibrary(GraphicsDevice, _log);
+        _art = new ArtLibrary(GraphicsDevice, _log, _startup.Art.GetAwaiter().GetResult());
         Draw2D.Art = _art;
-        _fonts = new Fonts(_log);
+        _fonts = _startup.Fonts.GetAwaiter().GetResult();
 
         var seed = _options.Seed ?? (int)(DateTime.Now.Ticks & 0x7FFFFFFF);
-        _preferences = opening.GetAwaiter().GetResult();
+        _preferences = _startup.Store.GetAwaiter().GetResult();
         IPreferenceStore preferences = _preferences;
         Runtime = new Runtime(new Services
         {
