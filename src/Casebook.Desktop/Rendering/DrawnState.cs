@@ -68,6 +68,13 @@ public static class DrawnState
         return hash;
     }
 
+    /// <summary>A container's children, in drawing order.</summary>
+    public static void AddChildren(ref DrawnStateHash hash, System.Collections.ObjectModel.ObservableCollection<Widget> widgets)
+    {
+        hash.Add(widgets.Count);
+        for (var i = 0; i < widgets.Count; i++) AddWidget(ref hash, widgets[i]);
+    }
+
     /// <summary>What every widget's drawing depends on (place, look for the pointer and focus), then its own state.</summary>
     public static void AddWidget(ref DrawnStateHash hash, Widget w)
     {

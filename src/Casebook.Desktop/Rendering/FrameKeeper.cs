@@ -247,7 +247,7 @@ public enum FrameShow
 
 public enum FrameKeeping
 {
-    /// <summary>Show the last frame again while nothing has changed.</summary>
+    /// <summary>Leave the window's picture as it is while nothing on screen has changed.</summary>
     Keep,
     /// <summary>Draw every frame afresh.</summary>
     Never,
@@ -287,10 +287,5 @@ public sealed class WindowRoot : Panel, IDrawnState
         for (var i = 0; i < widgets.Count; i++) widgets[i].Render(context);
     }
 
-    public void AddDrawnState(ref DrawnStateHash hash)
-    {
-        var widgets = Widgets;
-        hash.Add(widgets.Count);
-        for (var i = 0; i < widgets.Count; i++) DrawnState.AddWidget(ref hash, widgets[i]);
-    }
+    public void AddDrawnState(ref DrawnStateHash hash) => DrawnState.AddChildren(ref hash, Widgets);
 }

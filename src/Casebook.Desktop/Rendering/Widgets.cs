@@ -52,12 +52,7 @@ public sealed class ElementPanel : Panel, IDrawnState
         for (var i = 0; i < widgets.Count; i++) widgets[i].Render(context);
     }
 
-    public void AddDrawnState(ref DrawnStateHash hash)
-    {
-        var widgets = Widgets;
-        hash.Add(widgets.Count);
-        for (var i = 0; i < widgets.Count; i++) DrawnState.AddWidget(ref hash, widgets[i]);
-    }
+    public void AddDrawnState(ref DrawnStateHash hash) => DrawnState.AddChildren(ref hash, Widgets);
 }
 
 /// <summary>Myra's drop-down, drawing its button without boxing an enumerator each frame (as Myra's own loop does).</summary>
