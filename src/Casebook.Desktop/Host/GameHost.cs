@@ -108,36 +108,18 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
 
         var seed = _options.Seed ?? (int)(DateTime.Now.Ticks & 0x7FFFFFFF);
         _preferences = _startup.Store.GetAwaiter().GetResult();
-        IPreferenceStore preferences = _preferences;
-        Runtime = new Runtime(new Services
-        {
-            Preferences = preferences,
-            Random = new SeededRandom(seed),
-            Date = new DateSource(() => DateTime.Now, _options.Date),
-            Log = _log,
-            DataFolder = _dataFolder,
-            WebOpener = new SystemWebOpener(_log),
-            TextMeasurer = _fonts,
-            Audio = AudioFactory.Create(_log, preferences),
-            RewardedVideo = new Ads.StandInVideoService(Ads.StandInVideoSettings.FromEnvironment(), new SeededRandom(seed ^ 0x0AD5), () => Runtime),
-            ScreenMode = this,
-        });
-        if (!_graphics.IsFullScreen && preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
-        TextSizeSettings.Apply(preferences, Runtime);
-        Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
-        Runtime.Errors.Handler = ReportComponentError;
+        // The runtime and the first scene are built on a worker thread while Myra reads its stylesheet here: neither
+        // touches the other's objects, and this thread waits for the scene before it draws anything of it.
+        var building = Task.Run(() => BuildGame(seed, _preferences));
+        _desktop = new MyraDesktop { HasExternalTextInput = true };
+        building.GetAwaiter().GetResult();
+
+        // The window itself is this thread's.
+        if (!_graphics.IsFullScreen && _preferences.GetInt(SettingsScreen.FullScreenKey) == 1) ToggleFullscreen();
         _log.Info($"Seed {seed}.");
         WindowIcon.Apply(Window.Handle, _log);
-
         if (_script != null) _runner = new ScriptRunner(_script, this);
-        SettingsScreen.Version = GameVersion.Current;
-        Started?.Invoke(Runtime);
-        GameScenes.Start(Runtime);
-        // The first screen's pictures are painted on worker threads while Myra reads its stylesheet, rather than
-        // after it, with the first frame waiting for them.
-        PreparePictures(Runtime.SceneRoot);
 
-        _desktop = new MyraDesktop { HasExternalTextInput = true };
         Renderer = new ElementRenderer(Runtime, _fonts, _art);
         Router = new InputRouter(Runtime, Renderer, _desktop, realDevices: !_options.IsAutomated);
         Router.HostKeyPressed += OnHostKey;
@@ -152,6 +134,32 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         _frames = new FrameKeeper(GraphicsDevice, _desktop, _options.Frames) { MismatchFolder = _dataFolder };
         // Back in front: the window may have lost its picture under another one.
         Activated += (_, _) => _showAgain = true;
+    }
+
+    private void BuildGame(int seed, IPreferenceStore preferences)
+    {
+        Runtime = new Runtime(new Services
+        {
+            Preferences = preferences,
+            Random = new SeededRandom(seed),
+            Date = new DateSource(() => DateTime.Now, _options.Date),
+            Log = _log,
+            DataFolder = _dataFolder,
+            WebOpener = new SystemWebOpener(_log),
+            TextMeasurer = _fonts,
+            Audio = AudioFactory.Create(_log, preferences),
+            RewardedVideo = new Ads.StandInVideoService(Ads.StandInVideoSettings.FromEnvironment(), new SeededRandom(seed ^ 0x0AD5), () => Runtime),
+            ScreenMode = this,
+        });
+        TextSizeSettings.Apply(preferences, Runtime);
+        Runtime.AssetsUnloadRequested += () => _unloadRequested = true;
+        Runtime.Errors.Handler = ReportComponentError;
+        SettingsScreen.Version = GameVersion.Current;
+        Started?.Invoke(Runtime);
+        GameScenes.Start(Runtime);
+        // The first screen's pictures start painting on further worker threads at once, so the first frame finds
+        // them ready.
+        PreparePictures(Runtime.SceneRoot);
     }
 
     private void PreparePictures(Element? e)

@@ -19,6 +19,7 @@ public sealed class StartupWork
         Art = Task.Run(() => ArtLibrary.Groundwork(log));
         // Compiles the toolkit's input half (reflection and a compiled lambda) off the frame thread.
         Pass = Task.Run(() => MyraPass.Available);
+        _ = Task.Run(FirstFrameWarmup.Compile);
     }
 
     public Task<SqlitePreferenceStore> Store { get; }
@@ -27,4 +28,33 @@ public sealed class StartupWork
     public Task<bool> Pass { get; }
 
     public static StartupWork Begin(string dataFolder, ILog log) => new(dataFolder, log);
+}
+
+/// <summary>
+/// Compiles the methods the first frame runs (the renderer, its adapters and widgets, the frame keeper) ahead of
+/// it, on a worker thread while the main one waits on other things: otherwise the first frame compiles them itself.
+/// </summary>
+public static class FirstFrameWarmup
+{
+    public static void Compile()
+    {
+        var assembly = typeof(FirstFrameWarmup).Assembly;
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.Namespace is not ("Casebook.Desktop.Rendering" or "Casebook.Desktop.Input") || type.ContainsGenericParameters) continue;
+            foreach (var method in type.GetMethods(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static
+                         | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null) continue;
+                try
+                {
+                    System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception e) when (e is ArgumentException or NotSupportedException or BadImageFormatException or TypeLoadException)
+                {
+                    // Left for the first call to compile.
+                }
+            }
+        }
+    }
 }
