@@ -6,8 +6,8 @@ using Casebook.Engine.Services;
 namespace Casebook.Desktop.Host;
 
 /// <summary>
-/// What the first screen needs that needs no window: the player's store, the fonts, the painters and the toolkit's
-/// split pass. Begun on worker threads before the window is made, so it is ready by the time the window is (making
+/// What the first screen needs that needs no window: the player's store, the fonts, the painters, and the toolkit's
+/// split pass and the first frame's code compiled. Begun on worker threads before the window is made, so it is ready by the time the window is (making
 /// the window and its graphics device takes a few hundred milliseconds on its own).
 /// </summary>
 public sealed class StartupWork
@@ -17,15 +17,15 @@ public sealed class StartupWork
         Store = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, log));
         Fonts = Task.Run(() => new Fonts(log));
         Art = Task.Run(() => ArtLibrary.Groundwork(log));
-        // Compiles the toolkit's input half (reflection and a compiled lambda) off the frame thread.
-        Pass = Task.Run(() => MyraPass.Available);
+        // Compiling ahead is only a head start: the main thread waits for none of it (a method not yet compiled
+        // when it is first called is compiled then, as always).
+        _ = Task.Run(() => MyraPass.Available);
         _ = Task.Run(FirstFrameWarmup.Compile);
     }
 
     public Task<SqlitePreferenceStore> Store { get; }
     public Task<Fonts> Fonts { get; }
     public Task<(List<IPainter> Painters, PixelCanvas Disc)> Art { get; }
-    public Task<bool> Pass { get; }
 
     public static StartupWork Begin(string dataFolder, ILog log) => new(dataFolder, log);
 }
@@ -38,8 +38,16 @@ public static class FirstFrameWarmup
 {
     public static void Compile()
     {
-        var assembly = typeof(FirstFrameWarmup).Assembly;
-        foreach (var type in assembly.GetTypes())
+        Type[] types;
+        try
+        {
+            types = typeof(FirstFrameWarmup).Assembly.GetTypes();
+        }
+        catch (System.Reflection.ReflectionTypeLoadException e)
+        {
+            types = e.Types.OfType<Type>().ToArray();
+        }
+        foreach (var type in types)
         {
             if (type.Namespace is not ("Casebook.Desktop.Rendering" or "Casebook.Desktop.Input") || type.ContainsGenericParameters) continue;
             foreach (var method in type.GetMethods(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static
@@ -50,9 +58,9 @@ public static class FirstFrameWarmup
                 {
                     System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 }
-                catch (Exception e) when (e is ArgumentException or NotSupportedException or BadImageFormatException or TypeLoadException)
+                catch (Exception)
                 {
-                    // Left for the first call to compile.
+                    // Whatever cannot be compiled ahead is compiled by its first call.
                 }
             }
         }
