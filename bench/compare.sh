@@ -2,8 +2,8 @@
 # Usage: bench/compare.sh [RUNS]
 # Builds Release, then on each screen kind runs the game (brought there by its script under bench/screens/)
 # and the bare window in turn, RUNS times each (default 5), and prints the median of every figure for both
-# with the ratio game / bare window; then times the whole-game headless walk. BENCH_FRAMES (default 600)
-# sets the frames measured on each screen.
+# with the ratio game / bare window, and the median start-up over every run; then times the whole-game headless
+# walk. BENCH_FRAMES (default 600) sets the frames measured on each screen.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs=${1:-5}
@@ -72,4 +72,13 @@ sort -k1,1 -k3,3 -k2,2 -k4,4g "$results" | awk -v order="${screens[*]}" -v figor
         printf "%-17s %-29s %12.3f %12.3f %10s%s\n", sc[i], name[f], g, b, r, extra
       }
   }'
+# Every run starts the same way whatever screen its script goes on to, so all its starts measure one thing: pooled,
+# their median is steadier than any one screen's.
+awk '$3 == "startup_ms" { v[$2, ++n[$2]] = $4 }
+  function median(side,   c, i, j, t, a) {
+    c = n[side]; for (i = 1; i <= c; i++) a[i] = v[side, i]
+    for (i = 2; i <= c; i++) { t = a[i]; for (j = i - 1; j >= 1 && a[j] > t; j--) a[j + 1] = a[j]; a[j + 1] = t }
+    return c % 2 ? a[(c + 1) / 2] : (a[c / 2] + a[c / 2 + 1]) / 2 }
+  END { g = median("game"); b = median("bare")
+        printf "startup over all %d starts of each: game %.3f, bare %.3f, ratio %.2fx\n", n["game"], g, b, g / b }' "$results"
 echo "whole-game headless walk: walk_ms_median $walk"
