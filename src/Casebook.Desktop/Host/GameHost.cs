@@ -127,7 +127,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         MyraEnvironment.DownKeysGetter = Router.FillDownKeys;
         Window.TextInput += (_, e) => Router.OnTextInput(e.Character);
 
-        var windowPanel = new WindowRoot();
+        var windowPanel = new ElementPanel();
         windowPanel.Widgets.Add(Renderer.Canvas);
         windowPanel.Widgets.Add(new FocusRingView(Renderer));
         _desktop.Root = windowPanel;

@@ -215,12 +215,11 @@ public sealed class FrameKeeper : IDisposable
         {
             var at = TransformProperty?.GetValue(w) is Transform t ? t.Apply(Vector2.Zero) : Vector2.Zero;
             var own = new DrawnStateHash();
-            if (w is IDrawnState s and not ElementPanel and not WindowRoot) s.AddDrawnState(ref own);
+            if (w is IDrawnState s and not ElementPanel) s.AddDrawnState(ref own);
             path += "/" + w.GetType().Name + "#" + System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(w);
             text.Append(path).Append(' ').Append(w.Visible).Append(' ').Append(w.Bounds).Append(" at ").Append(at)
                 .Append(" state ").Append(own.Value.ToString("x16")).Append(w is PictureBox p ? " " + p.Picture : "").Append('\n');
-            var children = w switch { ElementPanel e => e.Widgets, WindowRoot r => r.Widgets, _ => null };
-            if (children != null) foreach (var c in children) Walk(c, path);
+            if (w is ElementPanel panel) foreach (var c in panel.Widgets) Walk(c, path);
         }
         foreach (var w in _desktop.Widgets) Walk(w, "");
         return text.ToString();
@@ -253,39 +252,4 @@ public enum FrameKeeping
     Never,
     /// <summary>Keep frames, and draw each kept one afresh as well to prove it right (slow; for tests).</summary>
     Check,
-}
-
-/// <summary>
-/// The window's root widget: the canvas and the focus ring, placed by hand as an element panel's children are.
-/// </summary>
-public sealed class WindowRoot : Panel, IDrawnState
-{
-    public WindowRoot()
-    {
-        HorizontalAlignment = HorizontalAlignment.Stretch;
-        VerticalAlignment = VerticalAlignment.Stretch;
-    }
-
-
-    protected override void InternalArrange()
-    {
-        var widgets = Widgets;
-        for (var i = 0; i < widgets.Count; i++)
-        {
-            var child = widgets[i];
-            if (child.Visible) child.Arrange(child.Tag is Placement p ? p.Rect : ActualBounds);
-        }
-    }
-
-    protected override Point InternalMeasure(Point availableSize) => Point.Zero;
-
-    public override bool InputFallsThrough(Point localPos) => true;
-
-    public override void InternalRender(RenderContext context)
-    {
-        var widgets = Widgets;
-        for (var i = 0; i < widgets.Count; i++) widgets[i].Render(context);
-    }
-
-    public void AddDrawnState(ref DrawnStateHash hash) => DrawnState.AddChildren(ref hash, Widgets);
 }
