@@ -131,7 +131,7 @@ public sealed class GameHost : Game, IScriptHost, IScreenMode
         windowPanel.Widgets.Add(Renderer.Canvas);
         windowPanel.Widgets.Add(new FocusRingView(Renderer));
         _desktop.Root = windowPanel;
-        _frames = new FrameKeeper(GraphicsDevice, _desktop, _options.Frames) { MismatchFolder = _dataFolder };
+        _frames = new FrameKeeper(GraphicsDevice, _desktop, _art.Pixel, _options.Frames) { MismatchFolder = _dataFolder };
         // Back in front: the window may have lost its picture under another one.
         Activated += (_, _) => _showAgain = true;
     }

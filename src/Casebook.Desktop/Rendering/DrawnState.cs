@@ -63,8 +63,7 @@ public static class DrawnState
         hash.Add(windowSize);
         // A drop-down's open list (or any other pop-up) is Myra's own: drawn every frame while it is open.
         if (desktop.ContextMenu != null || desktop.Widgets.Count != 1) hash.Unknown = true;
-        var widgets = desktop.Widgets;
-        for (var i = 0; i < widgets.Count; i++) AddWidget(ref hash, widgets[i]);
+        AddChildren(ref hash, desktop.Widgets);
         return hash;
     }
 

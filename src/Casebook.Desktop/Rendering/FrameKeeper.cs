@@ -36,16 +36,16 @@ public sealed class FrameKeeper : IDisposable
     private Rectangle? _caretShown, _caret;
     private Point _size;
 
+    /// <param name="white">A white pixel (the art library's), for the caret.</param>
     /// <param name="mode">Keep frames, draw every frame afresh, or keep them and check every kept frame against a fresh drawing.</param>
-    public FrameKeeper(GraphicsDevice device, MyraDesktop desktop, FrameKeeping mode)
+    public FrameKeeper(GraphicsDevice device, MyraDesktop desktop, Texture2D white, FrameKeeping mode)
     {
         _device = device;
         _desktop = desktop;
         // Without the toolkit's input pass on its own, nothing can be looked at before drawing: draw every frame.
         Mode = MyraPass.Available ? mode : FrameKeeping.Never;
         _batch = new SpriteBatch(device);
-        _white = new Texture2D(device, 1, 1);
-        _white.SetData([Color.White]);
+        _white = white;
     }
 
     public FrameKeeping Mode { get; }
@@ -232,7 +232,6 @@ public sealed class FrameKeeper : IDisposable
     {
         _kept?.Dispose();
         _fresh?.Dispose();
-        _white.Dispose();
         _batch.Dispose();
     }
 }
